@@ -1,0 +1,153 @@
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
+
+namespace Orbvale.Engine;
+
+/// <summary>Preferences in an SQLite file. The file is open only while it is read or written, so there is nothing to close.</summary>
+public sealed class SqlitePreferences : Preferences
+{
+    public const string FileName = "preferences.db";
+
+    private const string JournalSuffix = "-journal";
+
+    // A commit runs inside a frame and has the next flush to fall back on; the first read has neither.
+    private const int CommitTimeoutSeconds = 1;
+    private const int ReadTimeoutSeconds = 5;
+
+    // Null when there is a file that could be neither read nor moved, and so must not be written.
+    private readonly string? path;
+    private readonly ILogger log;
+
+    private SqlitePreferences(string? path, Dictionary<string, object> stored, ILogger log)
+        : base(stored)
+    {
+        this.path = path;
+        this.log = log;
+    }
+
+    /// <summary>Reads the preferences kept in a folder. Whatever is wrong with the file, the game gets a working store.</summary>
+    public static SqlitePreferences Open(string folder, ILogger log)
+    {
+        string path = Path.GetFullPath(Path.Combine(folder, FileName));
+        try
+        {
+            return new SqlitePreferences(path, File.Exists(path) ? Read(path) : [], log);
+        }
+        catch (SqliteException error)
+        {
+            if (IsFaultOfTheFile(error) && SetAsideOrNull(path) is { } aside)
+            {
+                log.LogWarning("{Path} cannot be read and was set aside as {Aside}: {Reason}", path, aside, error.Message);
+                return new SqlitePreferences(path, [], log);
+            }
+
+            log.LogError("{Path} cannot be read and is left as it is; this run saves nothing: {Reason}", path, error.Message);
+            return new SqlitePreferences(null, [], log);
+        }
+    }
+
+    protected override bool TryCommit(IReadOnlyDictionary<string, object> changes)
+    {
+        if (path == null)
+            return false;
+
+        try
+        {
+            Write(path, changes);
+            return true;
+        }
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            log.LogError("{Path} was not saved; the next save tries again: {Reason}", path, error.Message);
+            return false;
+        }
+    }
+
+    private static Dictionary<string, object> Read(string path)
+    {
+        // Opened for writing, because a commit that was cut short has to be rolled back first.
+        using var connection = Connect(path, SqliteOpenMode.ReadWrite, ReadTimeoutSeconds);
+        using var command = connection.CreateCommand();
+        Dictionary<string, object> stored = [];
+
+        // A run killed during its very first commit leaves an empty database.
+        command.CommandText = "SELECT count(*) FROM sqlite_master";
+        if (command.ExecuteScalar() is 0L)
+            return stored;
+
+        command.CommandText = "SELECT key, value FROM preferences";
+        using var rows = command.ExecuteReader();
+        while (rows.Read())
+        {
+            if (rows.GetValue(0) is not string key)
+                continue;
+
+            object value = rows.GetValue(1);
+            stored[key] = value is long number and >= int.MinValue and <= int.MaxValue ? (int)number : value;
+        }
+
+        return stored;
+    }
+
+    private static void Write(string path, IReadOnlyDictionary<string, object> changes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var connection = Connect(path, SqliteOpenMode.ReadWriteCreate, CommitTimeoutSeconds);
+        using var command = connection.CreateCommand();
+
+        // EXTRA also syncs the removal of the journal, which is the moment of the commit.
+        command.CommandText = "PRAGMA synchronous = EXTRA";
+        command.ExecuteNonQuery();
+
+        using var transaction = connection.BeginTransaction();
+        command.Transaction = transaction;
+        command.CommandText = "CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY, value) WITHOUT ROWID";
+        command.ExecuteNonQuery();
+
+        command.CommandText = "INSERT OR REPLACE INTO preferences (key, value) VALUES ($key, $value)";
+        foreach (var (key, value) in changes)
+        {
+            command.Parameters.Clear();
+            command.Parameters.AddWithValue("$key", key);
+            command.Parameters.AddWithValue("$value", value);
+            command.ExecuteNonQuery();
+        }
+
+        transaction.Commit();
+    }
+
+    private static SqliteConnection Connect(string path, SqliteOpenMode mode, int timeoutSeconds)
+    {
+        var options = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = mode,
+            Pooling = false,
+            DefaultTimeout = timeoutSeconds,
+        };
+        var connection = new SqliteConnection(options.ToString());
+        connection.Open();
+        return connection;
+    }
+
+    // A file that is only locked, or lies on a full disk, is sound and will open another time.
+    private static bool IsFaultOfTheFile(SqliteException error) => error.SqliteErrorCode
+        is SQLitePCL.raw.SQLITE_NOTADB or SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_ERROR or SQLitePCL.raw.SQLITE_CANTOPEN;
+
+    private static string? SetAsideOrNull(string path)
+    {
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(name => !Path.Exists(name));
+        try
+        {
+            File.Move(path, aside);
+            if (File.Exists(path + JournalSuffix))
+                File.Move(path + JournalSuffix, aside + JournalSuffix);
+
+            return aside;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+}
