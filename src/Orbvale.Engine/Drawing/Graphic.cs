@@ -1,0 +1,11 @@
+namespace Orbvale.Engine;
+
+/// <summary>A component that draws.</summary>
+public abstract class Graphic : Component
+{
+    /// <summary>Multiplies what is drawn; its alpha is the opacity.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Paints in the node's own coordinates. It must change nothing that the game can see.</summary>
+    protected internal abstract void Draw(in DrawContext context);
+}
