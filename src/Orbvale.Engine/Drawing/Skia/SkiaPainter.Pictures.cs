@@ -6,8 +6,8 @@ namespace Orbvale.Engine;
 public sealed partial class SkiaPainter
 {
     private const float ShineSlant = 0.4f;
-    private const int ShineLayers = 3;
-    private const byte ShineLayerAlpha = 56;
+    private const int ShineLayers = 4;
+    private const byte ShineLayerAlpha = 44;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -27,9 +27,13 @@ public sealed partial class SkiaPainter
         var stretch = rect.Size / sprite.Size;
         if (sprite.Slice is { } slice)
         {
+            // A bar has no borders above and below: its ends scale with its height, and so keep their shape.
+            if (slice.Top + slice.Bottom == 0)
+                unit = stretch.Y;
+
             // Borders too large for the rectangle shrink alike in both directions, so that round corners stay round.
             unit = MathF.Min(unit, MathF.Min(rect.Width / (slice.Left + slice.Right), rect.Height / (slice.Top + slice.Bottom)));
-            stretch = new Vector2(slice.Left + slice.Right > 0 ? unit : stretch.X, slice.Top + slice.Bottom > 0 ? unit : stretch.Y);
+            stretch = new Vector2(unit);
         }
 
         var raster = pictures.Choose(pictures.Of(sprite), PixelScale(stretch));

@@ -13,6 +13,7 @@ public sealed partial class SkiaPainter : IPainter, ISpritePreloader, IDisposabl
     private readonly GRContext? context;
     private readonly PictureCache pictures;
     private readonly ColorFilterCache filters = new();
+    private readonly LineMesh lines = new();
     private readonly Stack<Rect> outerBounds = new();
     private readonly SKPaint shapePaint = new();
     private readonly SKRegion clipRegion = new();
@@ -40,8 +41,7 @@ public sealed partial class SkiaPainter : IPainter, ISpritePreloader, IDisposabl
     public void BeginFrame(SKCanvas target)
     {
         canvas = target;
-        var bounds = target.DeviceClipBounds;
-        visible = new Rect(bounds.Left, bounds.Top, bounds.Width, bounds.Height);
+        visible = ClipBounds();
         transform = Matrix3x2.Identity;
     }
 
@@ -72,8 +72,7 @@ public sealed partial class SkiaPainter : IPainter, ISpritePreloader, IDisposabl
         foreach (var rect in pixelRects)
             clipRegion.Op(SKRectI.Round(rect.ToSkia()), SKRegionOperation.Union);
         canvas.ClipRegion(clipRegion, outside ? SKClipOperation.Difference : SKClipOperation.Intersect);
-        var bounds = canvas.DeviceClipBounds;
-        visible = new Rect(bounds.Left, bounds.Top, bounds.Width, bounds.Height);
+        visible = ClipBounds();
     }
 
     public void PopClip()
@@ -89,7 +88,6 @@ public sealed partial class SkiaPainter : IPainter, ISpritePreloader, IDisposabl
 
         canvas.SetMatrix(transform.ToSkia());
         shapePaint.Color = color.ToSkia();
-        shapePaint.BlendMode = SKBlendMode.SrcOver;
 
         // Upright rectangles keep hard edges, so that neighbours meet without a seam.
         shapePaint.IsAntialias = cornerRadius > 0 || transform.M12 != 0;
@@ -99,13 +97,28 @@ public sealed partial class SkiaPainter : IPainter, ISpritePreloader, IDisposabl
             canvas.DrawRect(rect.ToSkia(), shapePaint);
     }
 
+    public void DrawLine(
+        ReadOnlySpan<Vector2> points, float startWidth, float endWidth, Color startColor, Color endColor, bool additive)
+    {
+        canvas.SetMatrix(transform.ToSkia());
+        var blend = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        lines.Draw(canvas, points, (startWidth, startColor), (endWidth, endColor), blend, 1 / PixelScale(Vector2.One));
+    }
+
     public void Dispose()
     {
         pictures.Dispose();
         filters.Dispose();
+        lines.Dispose();
         shapePaint.Dispose();
         picturePaint.Dispose();
         clipRegion.Dispose();
+    }
+
+    private Rect ClipBounds()
+    {
+        var bounds = canvas.DeviceClipBounds;
+        return new Rect(bounds.Left, bounds.Top, bounds.Width, bounds.Height);
     }
 
     private bool IsVisible(Rect local)
