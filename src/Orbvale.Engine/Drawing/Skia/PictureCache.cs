@@ -12,6 +12,7 @@ internal sealed class PictureCache(FontLibrary fonts, long budgetBytes) : IDispo
     private const int LabelLifeInFrames = 240;
     private const int LowestRung = -6, HighestRung = 4;
     private const float LongestSide = 4096;
+    private const int MostPixelsToWaitFor = 250_000;
 
     /// <summary>The share of a rung by which a raster may be enlarged before the next one is wanted.</summary>
     private const float RungSlack = 0.2f;
@@ -60,8 +61,7 @@ internal sealed class PictureCache(FontLibrary fonts, long budgetBytes) : IDispo
         if (wanted.IsReady || Exact)
             return wanted;
 
-        // Something first seen small is most likely popping up, so it starts from its natural size.
-        var standIn = NearestReady(picture, wanted.Scale) ?? (rung < 0 ? Want(picture, BaseScale) : wanted);
+        var standIn = NearestReady(picture, wanted.Scale) ?? FirstRaster(picture, wanted);
         standIn.LastUsedFrame = frame;
         if (frame - wanted.WantedSince >= FramesToSettle || standIn.Scale * 1.5f < wanted.Scale)
             wanted.RenderOn(refiner);
@@ -76,6 +76,17 @@ internal sealed class PictureCache(FontLibrary fonts, long budgetBytes) : IDispo
     }
 
     public void Dispose() => rasters.ForEach(raster => raster.Dispose());
+
+    /// <summary>The raster that a frame waits for when a picture has none yet.</summary>
+    private Raster FirstRaster(Picture picture, Raster wanted)
+    {
+        // Something first seen small is most likely popping up, so it starts from its natural size.
+        var first = wanted.Scale < BaseScale ? Want(picture, BaseScale) : wanted;
+
+        // A backdrop takes a good part of a second: better a soft one for that long than a frozen game.
+        float excess = (float)first.Width * first.Height / MostPixelsToWaitFor;
+        return excess > 3 ? Want(picture, first.Scale / MathF.Sqrt(excess)) : first;
+    }
 
     private Raster Want(Picture picture, float scale)
     {

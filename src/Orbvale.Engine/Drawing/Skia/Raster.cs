@@ -6,7 +6,7 @@ namespace Orbvale.Engine;
 internal sealed class Raster : IDisposable
 {
     private readonly Lazy<SKImage> pixels;
-    private Task? background;
+    private TaskFactory? queue;
     private SKImage? image;
     private Exception? failure;
 
@@ -36,11 +36,17 @@ internal sealed class Raster : IDisposable
 
     public bool IsReady => pixels.IsValueCreated;
 
-    public bool IsBusy => background is { IsCompleted: false };
+    public bool IsBusy => queue != null && !IsReady;
 
     public long Bytes => IsReady || IsBusy ? 4L * Width * Height : 0;
 
-    public void RenderOn(TaskFactory workers) => background ??= workers.StartNew(RenderNow);
+    public void RenderOn(TaskFactory workers)
+    {
+        if (queue == workers || IsReady)
+            return;
+        queue = workers;
+        workers.StartNew(RenderNow);
+    }
 
     /// <summary>The pixels, made now if need be. With a graphics context they move to it, so as not to be held twice.</summary>
     public SKImage GetImage(GRContext? context)
