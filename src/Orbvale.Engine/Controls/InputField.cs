@@ -31,7 +31,7 @@ public sealed class InputField(Label label) : Button
     protected override void Update()
     {
         if (Node.World.Input.Focus == this)
-            label.Text = Text + (Time.Frame / BlinkFrames % 2 == 0 ? "|" : " ");
+            label.Text = Text + (Time.Frame / BlinkFrames % 2 == 0 ? "|" : "\u00A0");
     }
 
     protected override void OnDisable() => Unfocus();

@@ -11,4 +11,16 @@ public static class Art
             Log.Error($"There is no picture '{name}'.");
         return sprite;
     }
+
+    /// <summary>Has a picture, or all those of a folder, made ready in the background, so that its first use costs no frame.</summary>
+    public static void Preload(string nameOrFolder)
+    {
+        if (World.Current.GetOrNull<ISpritePreloader>() is not { } preloader)
+            return;
+
+        var library = World.Current.Assets.Art;
+        string folder = nameOrFolder + "/";
+        foreach (string name in library.Names.Where(name => name == nameOrFolder || name.StartsWith(folder, StringComparison.Ordinal)))
+            preloader.Preload(library.GetOrNull(name)!);
+    }
 }

@@ -3,5 +3,5 @@ namespace Orbvale.Engine;
 /// <summary>Offered by a host that draws. Sprites named ahead of time are made ready in the background.</summary>
 public interface ISpritePreloader
 {
-    void Preload(IEnumerable<Sprite> sprites);
+    void Preload(Sprite sprite);
 }

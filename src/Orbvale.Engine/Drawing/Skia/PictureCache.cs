@@ -42,11 +42,16 @@ internal sealed class PictureCache(FontLibrary fonts, long budgetBytes) : IDispo
         return picture;
     }
 
-    public LabelPicture Of(string text, TextStyle style, Vector2 box, string language)
+    /// <summary>The box is in screen units; <paramref name="unit"/> is the length of one in the style's measures.</summary>
+    public LabelPicture Of(string text, TextStyle style, float unit, Vector2 box, string language)
     {
         var key = (text, style, box, language);
         if (!labels.TryGetValue(key, out var label))
+        {
+            style = style with { Size = style.Size / unit, OutlineWidth = style.OutlineWidth / unit, ShadowDrop = style.ShadowDrop / unit };
             labels[key] = label = new LabelPicture(TextLayout.Fit(text, style, box, language, fonts), style);
+        }
+
         label.LastUsedFrame = frame;
         return label;
     }

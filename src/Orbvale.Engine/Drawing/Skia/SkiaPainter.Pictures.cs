@@ -5,6 +5,7 @@ namespace Orbvale.Engine;
 // Sprites and labels. Both are drawn in picture space: from the top left corner, with y downward.
 public sealed partial class SkiaPainter
 {
+    private const float SmallestScreenFontSize = 4;
     private const float ShineSlant = 0.4f;
     private const int ShineLayers = 4;
     private const byte ShineLayerAlpha = 44;
@@ -48,10 +49,14 @@ public sealed partial class SkiaPainter
             || !IsVisible(Rect.Around(box.Center, box.Size + new Vector2(style.Size))))
             return;
 
+        // No text is this small in screen units, so it is one on the board, measured in world units.
+        float unit = style.Size < SmallestScreenFontSize ? 1 / Camera.ScreenUnitsPerWorldUnit : 1;
+
         // Rounded, so that the rounding errors of a moving box do not lay its text out again.
-        var label = pictures.Of(text, style, Vector2.Round(box.Size), language);
-        var toPixels = new Matrix3x2(1, 0, 0, -1, box.Center.X + label.Bounds.X, box.Center.Y - label.Bounds.Y) * transform;
-        Paint(pictures.Choose(label, PixelScale(Vector2.One)), toPixels, label.Size, new SpriteStyle(tint), null, 1);
+        var label = pictures.Of(text, style, unit, Vector2.Round(box.Size / unit), language);
+        var toPixels = Matrix3x2.CreateTranslation(label.Bounds.Min) * new Matrix3x2(unit, 0, 0, -unit, box.Center.X, box.Center.Y)
+            * transform;
+        Paint(pictures.Choose(label, PixelScale(new Vector2(unit))), toPixels, label.Size, new SpriteStyle(tint), null, 1);
     }
 
     private float PixelScale(Vector2 stretch) => MathF.Max(

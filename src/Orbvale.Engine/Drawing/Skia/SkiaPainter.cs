@@ -38,6 +38,14 @@ public sealed partial class SkiaPainter : IPainter, ISpritePreloader, IDisposabl
         set => pictures.BaseScale = value;
     }
 
+    public void DrawFrame(World world, SKCanvas target)
+    {
+        PixelsPerUnit = world.Camera.PixelsPerScreenUnit;
+        BeginFrame(target);
+        world.Draw(this);
+        EndFrame();
+    }
+
     public void BeginFrame(SKCanvas target)
     {
         canvas = target;
@@ -53,11 +61,7 @@ public sealed partial class SkiaPainter : IPainter, ISpritePreloader, IDisposabl
         pictures.EndFrame();
     }
 
-    public void Preload(IEnumerable<Sprite> sprites)
-    {
-        foreach (var sprite in sprites)
-            pictures.Preload(sprite);
-    }
+    public void Preload(Sprite sprite) => pictures.Preload(sprite);
 
     public void Clear(Color color) => canvas.Clear(color.ToSkia());
 
