@@ -1,0 +1,6 @@
+namespace Orbvale.Game;
+
+internal sealed class ObstacleDataList
+{
+    public ObstacleData?[] obstacleDatas = [];
+}
