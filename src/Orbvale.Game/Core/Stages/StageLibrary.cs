@@ -22,12 +22,12 @@ public sealed class StageLibrary
     public static StageLibrary Load(string folder)
     {
         string[] paths = Directory.Exists(folder) ? Directory.GetFiles(folder, "*" + StageFile.Extension) : [];
+        var read = new StageFile?[paths.Length];
+        Parallel.For(0, paths.Length, i => read[i] = NumberOrNull(paths[i]) == null ? null : StageFile.ReadOrNull(paths[i]));
+
         SortedDictionary<int, StageFile> files = [];
-        foreach (string path in paths)
-        {
-            if (NumberOrNull(path) is { } number && StageFile.ReadOrNull(path) is { } file)
-                files[number] = file;
-        }
+        foreach (var file in read.OfType<StageFile>())
+            files[NumberOrNull(file.Path)!.Value] = file;
 
         return new StageLibrary(files);
     }
