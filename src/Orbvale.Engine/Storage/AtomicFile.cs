@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Orbvale.Engine;
 
-/// <summary>Writes a file beside its place and then moves it there, so that a failure or a crash leaves the old one whole.</summary>
+/// <summary>
+/// Writes a file beside its place and then moves it there, so that a failure or a crash leaves the old one whole.
+/// </summary>
 public static class AtomicFile
 {
     /// <summary>Writes UTF-8 without a byte-order mark.</summary>

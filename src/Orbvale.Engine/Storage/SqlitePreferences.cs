@@ -3,7 +3,9 @@ using Microsoft.Extensions.Logging;
 
 namespace Orbvale.Engine;
 
-/// <summary>Preferences in an SQLite file. The file is open only while it is read or written, so there is nothing to close.</summary>
+/// <summary>
+/// Preferences in an SQLite file. The file is open only while it is read or written, so there is nothing to close.
+/// </summary>
 public sealed class SqlitePreferences : Preferences
 {
     public const string FileName = "preferences.db";
@@ -132,7 +134,8 @@ public sealed class SqlitePreferences : Preferences
 
     // A file that is only locked, or lies on a full disk, is sound and will open another time.
     private static bool IsFaultOfTheFile(SqliteException error) => error.SqliteErrorCode
-        is SQLitePCL.raw.SQLITE_NOTADB or SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_ERROR or SQLitePCL.raw.SQLITE_CANTOPEN;
+        is SQLitePCL.raw.SQLITE_NOTADB or SQLitePCL.raw.SQLITE_CORRUPT
+            or SQLitePCL.raw.SQLITE_ERROR or SQLitePCL.raw.SQLITE_CANTOPEN;
 
     private static string? SetAsideOrNull(string path)
     {

@@ -51,13 +51,15 @@ public sealed class DataContainerTests : IDisposable
         content.Write("BlockData.json", """
             {"obstacleDatas":[{"id":"BOX","depth":"TOP","isBreak":true,"AnotherDrop":true},{"id":"BOX","depth":"FLOOR"}]}
             """);
-        content.Write("PracticeTutorialData.json", """{"tutoDatas":[{"id":3,"stage":1},{"id":4,"stage":1},{"id":4,"stage":2}]}""");
+        content.Write("PracticeTutorialData.json",
+            """{"tutoDatas":[{"id":3,"stage":1},{"id":4,"stage":1},{"id":4,"stage":2}]}""");
         content.Write("PTutoData/TUTO0003.json", """{"pracTutoDatas":[{"condition":1,"swapPosition":304}]}""");
 
         var data = NewGame();
 
         var box = data.GetObstacleDataOrNULL(EID.BOX)!;
-        Assert.Equal((EDepth.TOP, new() { AnotherDrop = true }, new() { Break = true }), (box.depth, box.moveProperty, box.popProperty));
+        Assert.Equal((EDepth.TOP, new() { AnotherDrop = true }, new() { Break = true }),
+            (box.depth, box.moveProperty, box.popProperty));
         Assert.Equal([3, 4, -1], Enumerable.Range(1, 3).Select(data.GetTutorialNumber));
         var step = Assert.Single(data.GetTutorialDataListOrNull(1)!.pracTutoDatas);
         Assert.Equal((ETutorialCondition.SWAP, new(3, 4)), (step.condition, step.SwapCell));

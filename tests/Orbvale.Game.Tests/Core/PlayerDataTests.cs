@@ -17,7 +17,8 @@ public class PlayerDataTests
 
         var words = GameSettings.Current.Integrity;
         string tagged = $"int_{words.PrivateWord}_{words.Words[store.GetInt("Gold_used_key")]}_-5";
-        Assert.Equal(Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(tagged))), store.GetStringOrNull("Gold_encryption_check"));
+        Assert.Equal(Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(tagged))),
+            store.GetStringOrNull("Gold_encryption_check"));
 
         store.Group(() =>
         {
@@ -49,7 +50,8 @@ public class PlayerDataTests
 
         var day = new DayStamp(2031, 5, 6);
         Assert.Equal(
-            [(1000, 3, DayStamp.Never, 0), (300, 5, DayStamp.Never, 0), (300, 5, day, 0), (300, 5, day, 3), (7, 8, DayStamp.Never, 2)],
+            [(1000, 3, DayStamp.Never, 0), (300, 5, DayStamp.Never, 0), (300, 5, day, 0), (300, 5, day, 3),
+                (7, 8, DayStamp.Never, 2)],
             kills.Select(Start).Select(next => (next.Gold, next.ItemBomb, next.DailyStamp, next.GetTotalStarCount())));
     }
 
@@ -86,7 +88,8 @@ public class PlayerDataTests
         (save._isPush, save._isGpgsLogin, save._StarCount) = (1, 0, 0);
         Assert.Equal(save.ToJson(), player.ToJsonData());
         Assert.True(player.IsGpgsLogin);
-        Assert.All(["", "{", "null", "[]", "{\"gold\":1}", "{\"_levelStarCount\":null}"], text => Assert.Null(SaveDataClass.FromJsonOrNull(text)));
+        Assert.All(["", "{", "null", "[]", "{\"gold\":1}", "{\"_levelStarCount\":null}"],
+            text => Assert.Null(SaveDataClass.FromJsonOrNull(text)));
     }
 
     [Theory]

@@ -4,7 +4,8 @@ public class StageFormatTests
 {
     private const string Sample =
         """{"stageNum":12,"moveCount":30,"mapSize":21,"basicBlocks":[200003,50146],"multimapOrder":[10,0],"tiles":[2,32,31,14]"""
-        + ""","missions":[50120,-1,30121],"object_XY":[1203,304,5,-1],"object_EtcID":[31037,207052,811034,-1],"object_ColorHp":[209,603,1,-1]}""";
+        + ""","missions":[50120,-1,30121],"object_XY":[1203,304,5,-1]"""
+        + ""","object_EtcID":[31037,207052,811034,-1],"object_ColorHp":[209,603,1,-1]}""";
 
     [Fact]
     public void ARecordRoundTripsByteForByteAndItsCodesUnpack()

@@ -30,7 +30,8 @@ public class StageValidatorTests
         ["tablet in the corner"] = (map => map.SetObjects([new(new(7, 6), EID.TABLET, HP: 3, ETC: 3)]), null),
         ["strong rail"] = (map => map.SetObjects([new RailOnMatrix(new(0, 0), new(9, false, 0, 1)).Encode()]), null),
         ["no goals"] = (map => map.missions = [-1], null),
-        ["rubbish past the list's end"] = (map => (map.object_XY, map.object_EtcID, map.object_ColorHp) = ([0, 9999], [8, 8], [601]), null),
+        ["rubbish past the list's end"] = (map => (map.object_XY, map.object_EtcID, map.object_ColorHp) =
+            ([0, 9999], [8, 8], [601]), null),
     };
 
     public static TheoryData<string> Names => [.. Cases.Keys];

@@ -8,7 +8,8 @@ public readonly record struct DayStamp(int Year, int Month, int Day)
     /// <summary>The local date by the game's clock.</summary>
     public static DayStamp Today => Of(World.Now);
 
-    public bool IsSet => Year is >= 1 and <= 9999 && Month is >= 1 and <= 12 && Day >= 1 && Day <= DateTime.DaysInMonth(Year, Month);
+    public bool IsSet => Year is >= 1 and <= 9999 && Month is >= 1 and <= 12
+        && Day >= 1 && Day <= DateTime.DaysInMonth(Year, Month);
 
     /// <summary>Calendar days since then: 0 for today, less for a day to come, null for never.</summary>
     public int? DaysAgo => IsSet ? (World.Now.Date - new DateTime(Year, Month, Day)).Days : null;

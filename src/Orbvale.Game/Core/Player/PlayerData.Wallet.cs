@@ -15,7 +15,9 @@ public sealed partial class PlayerData
     /// <summary>Takes the amount, or all there is when that is less.</summary>
     public void Spend(EUseItem item, int amount = 1) => Add(item, -(long)amount);
 
-    /// <summary>Takes the price and runs <paramref name="grant"/> in one commit, or does neither when the player is short.</summary>
+    /// <summary>
+    /// Takes the price and runs <paramref name="grant"/> in one commit, or does neither when the player is short.
+    /// </summary>
     public bool TrySpend(EUseItem item, int price, Action? grant = null)
     {
         if (GetCount(item) < price)

@@ -1,6 +1,8 @@
 namespace Orbvale.Game;
 
-/// <summary>Everything the player keeps between runs. Each write is stored at once; <see cref="Commit"/> makes several into one.</summary>
+/// <summary>
+/// Everything the player keeps between runs. Each write is stored at once; <see cref="Commit"/> makes several into one.
+/// </summary>
 public sealed partial class PlayerData : Singleton<PlayerData>
 {
     private const string StarKeyPrefix = "Star_Level";

@@ -34,7 +34,9 @@ public sealed class DataContainer : Singleton<DataContainer>
     /// <summary>The editor's snapshot of the stage it opened.</summary>
     public StageMapData FirstMapData { get; private set; } = new();
 
-    /// <summary>Reads everything now, so that no later lookup waits for a file, and logs the stage files that were refused.</summary>
+    /// <summary>
+    /// Reads everything now, so that no later lookup waits for a file, and logs the stage files that were refused.
+    /// </summary>
     /// <exception cref="ContentException">A table that the game needs is missing or wrong.</exception>
     public void InitData()
     {

@@ -1,6 +1,8 @@
 namespace Orbvale.Game;
 
-/// <summary>The rules of the stage being played or edited: its moves, its goals and the table new blocks are drawn from.</summary>
+/// <summary>
+/// The rules of the stage being played or edited: its moves, its goals and the table new blocks are drawn from.
+/// </summary>
 public sealed class StageInfo
 {
     public int moveCount;

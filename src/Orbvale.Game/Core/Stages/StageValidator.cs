@@ -37,7 +37,8 @@ public static class StageValidator
         int width = map.Size.Width;
         for (int i = 0; i < map.tiles.Length; i++)
         {
-            if (map.tiles[i] < 0 || TileCode.Decode(map.tiles[i]) is { Kind: > ETileKind.LADDER } or { Gravity: > EDirection.NONE })
+            if (map.tiles[i] < 0
+                || TileCode.Decode(map.tiles[i]) is { Kind: > ETileKind.LADDER } or { Gravity: > EDirection.NONE })
                 return $"{map.tiles[i]} at ({i % width}, {i / width}) is no tile";
         }
 

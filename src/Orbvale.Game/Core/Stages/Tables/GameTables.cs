@@ -1,6 +1,8 @@
 namespace Orbvale.Game;
 
-/// <summary>The data tables of one content folder, apart from its numbered stages. They never change, so games can share them.</summary>
+/// <summary>
+/// The data tables of one content folder, apart from its numbered stages. They never change, so games can share them.
+/// </summary>
 public sealed class GameTables
 {
     public const string StageFolder = "MapData";
