@@ -1,0 +1,101 @@
+namespace Orbvale.Game;
+
+/// <summary>The template behind each popup that the host opens.</summary>
+public sealed class PopupList : Singleton<PopupList>
+{
+    public Template Popup_Shop_Main { get; set; } = Unbuilt(nameof(Popup_Shop_Main));
+
+    public Template Popup_Shop_Play { get; set; } = Unbuilt(nameof(Popup_Shop_Play));
+
+    public Template Popup_Setup_AOS { get; set; } = Unbuilt(nameof(Popup_Setup_AOS));
+
+    public Template Popup_Tutorial { get; set; } = Unbuilt(nameof(Popup_Tutorial));
+
+    public Template Popup_Language { get; set; } = Unbuilt(nameof(Popup_Language));
+
+    public Template Popup_MoreGame { get; set; } = Unbuilt(nameof(Popup_MoreGame));
+
+    public Template Popup_PrivacyPolicy_KR { get; set; } = Unbuilt(nameof(Popup_PrivacyPolicy_KR));
+
+    public Template Popup_DailyBonus { get; set; } = Unbuilt(nameof(Popup_DailyBonus));
+
+    public Template Popup_Rate_Us { get; set; } = Unbuilt(nameof(Popup_Rate_Us));
+
+    public Template Popup_GamePause { get; set; } = Unbuilt(nameof(Popup_GamePause));
+
+    public Template Popup_BonusGamePause { get; set; } = Unbuilt(nameof(Popup_BonusGamePause));
+
+    public Template Popup_StageInfo { get; set; } = Unbuilt(nameof(Popup_StageInfo));
+
+    public Template Popup_StageInfo_InGame { get; set; } = Unbuilt(nameof(Popup_StageInfo_InGame));
+
+    public Template Popup_MissionGuid { get; set; } = Unbuilt(nameof(Popup_MissionGuid));
+
+    public Template Popup_BuyToRemainMove { get; set; } = Unbuilt(nameof(Popup_BuyToRemainMove));
+
+    public Template Popup_MoveWarring { get; set; } = Unbuilt(nameof(Popup_MoveWarring));
+
+    public Template Popup_RemainMovePlus { get; set; } = Unbuilt(nameof(Popup_RemainMovePlus));
+
+    public Template Popup_ImpossibleMission { get; set; } = Unbuilt(nameof(Popup_ImpossibleMission));
+
+    public Template Popup_MissionFail { get; set; } = Unbuilt(nameof(Popup_MissionFail));
+
+    public Template Popup_CongratulationClear { get; set; } = Unbuilt(nameof(Popup_CongratulationClear));
+
+    public Template Popup_CongratulationClear_2 { get; set; } = Unbuilt(nameof(Popup_CongratulationClear_2));
+
+    public Template Popup_MissionClear { get; set; } = Unbuilt(nameof(Popup_MissionClear));
+
+    public Template Popup_BonusResult { get; set; } = Unbuilt(nameof(Popup_BonusResult));
+
+    public Template Popup_GetStarAnimation { get; set; } = Unbuilt(nameof(Popup_GetStarAnimation));
+
+    public Template Popup_Combo_Nice { get; set; } = Unbuilt(nameof(Popup_Combo_Nice));
+
+    public Template Popup_Combo_Perfect { get; set; } = Unbuilt(nameof(Popup_Combo_Perfect));
+
+    public Template Popup_Combo_Fantastic { get; set; } = Unbuilt(nameof(Popup_Combo_Fantastic));
+
+    public Template Popup_Shuffle { get; set; } = Unbuilt(nameof(Popup_Shuffle));
+
+    public Template Popup_ItemUse { get; set; } = Unbuilt(nameof(Popup_ItemUse));
+
+    public Template Popup_ItemBuy { get; set; } = Unbuilt(nameof(Popup_ItemBuy));
+
+    public Template Popup_StarChestOpen { get; set; } = Unbuilt(nameof(Popup_StarChestOpen));
+
+    public Template GetCoin { get; set; } = GetCoinPopup.Template;
+
+    public Template Popup_Loading { get; set; } = Unbuilt(nameof(Popup_Loading));
+
+    public Template Popup_TextLog { get; set; } = TextLogPopup.Template;
+
+    public Template Popup_LoadQuestion { get; set; } = Unbuilt(nameof(Popup_LoadQuestion));
+
+    public Template Popup_LoadingTutorial { get; set; } = PopupLoadingTutorial.Template;
+
+    public Template Popup_WeeklyBonus { get; set; } = Unbuilt(nameof(Popup_WeeklyBonus));
+
+    public Template Popup_Roulette { get; set; } = Unbuilt(nameof(Popup_Roulette));
+
+    public Template Pop_GameExit { get; set; } = Unbuilt(nameof(Pop_GameExit));
+
+    public Template Pop_RewardExcption { get; set; } = Unbuilt(nameof(Pop_RewardExcption));
+
+    public Template Popup_NotRewardedAds { get; set; } = Unbuilt(nameof(Popup_NotRewardedAds));
+
+    public Template Popup_Packages { get; set; } = Unbuilt(nameof(Popup_Packages));
+
+    public Template Popup_BackgroundSprites { get; set; } = Unbuilt(nameof(Popup_BackgroundSprites));
+
+    public Template Popup_SavingBox { get; set; } = Unbuilt(nameof(Popup_SavingBox));
+
+    public Template Popup_LimitedShop { get; set; } = Unbuilt(nameof(Popup_LimitedShop));
+
+    /// <summary>The help pages that stages open, by index.</summary>
+    public IReadOnlyList<Template> TutorialsPopupList { get; set; } = [];
+
+    // TODO(PopupList): remove with its last use.
+    private static Template Unbuilt(string name) => new(name, node => node.Destroy());
+}

@@ -1,0 +1,96 @@
+namespace Orbvale.Game;
+
+public sealed partial class PopupManager
+{
+    public void OnClickSetup() => Open(List.Popup_Setup_AOS);
+
+    public void OnClickLanguage() => Open(List.Popup_Language);
+
+    public void OnClickPrivacyPolicy_KR() => Open(List.Popup_PrivacyPolicy_KR);
+
+    public void OnClickRateUs() => Open(List.Popup_Rate_Us);
+
+    public void OnClickLoadQuestion() => Open(List.Popup_LoadQuestion);
+
+    public void CallLoadingPop() => Open(List.Popup_Loading);
+
+    public void CallTextLog(TextLogKind kind) => Open<TextLogPopup>(List.Popup_TextLog).SetString(kind);
+
+    // TODO(StageInfoPop): OnStageInfo, OnStageInfoInGame
+
+    public void ShowGetStarAnimation() => Open(List.Popup_GetStarAnimation);
+
+    // TODO(MainSceneController): EndGetStarAnimation, GetStageScrollInfo
+
+    /// <summary>Shows gold that the caller has already stored.</summary>
+    public Node GetCoin(int value)
+    {
+        var popup = Open<GetCoinPopup>(List.GetCoin);
+        popup.AnimationStart(value);
+        return popup.Node;
+    }
+
+    /// <summary>Covers the scene while an advert is on its way, unless a popup does already.</summary>
+    public void ExceptionPopup()
+    {
+        if (Node.Children.Count == 0)
+            Open(List.Pop_RewardExcption);
+    }
+
+    // TODO(NotRewardedAdsPopup): CallRewardLoadingPop
+
+    public void OnClickStarChest() => Open(List.Popup_StarChestOpen);
+
+    public void OnClickRoulette(bool isDailySpin)
+    {
+        // TODO(RoulettePopup): CheckProgress(isDailySpin)
+        Open(List.Popup_Roulette);
+    }
+
+    public void OnClickDailyBonus() => Open(List.Popup_DailyBonus);
+
+    /// <summary>Opens the weekly bonus, once a day. A missed day starts the week again.</summary>
+    public Node? CallWeeklyBonus()
+    {
+        var player = PlayerData.Instance;
+        if (!player.DailyStamp.IsNewDay)
+            return null;
+
+        player.Commit(() =>
+        {
+            if (player.DailyStamp.DaysAgo > 1)
+                player.WeeklyXDay = 0;
+            player.DailyStamp = DayStamp.Today;
+        });
+        return Open(List.Popup_WeeklyBonus);
+    }
+
+    public void OnClickSavingBox() => Open(List.Popup_SavingBox);
+
+    public void OnBackgroundSprites() => Open(List.Popup_BackgroundSprites);
+
+    public void OnPackagePopup() => Open(List.Popup_Packages);
+
+    public void OnClickShopPlayButton() => Open(List.Popup_Shop_Play);
+
+    /// <summary>Opens the shop or, the first time, the limited offer that leads to it.</summary>
+    public void OnClickShopMainButton(bool beforeLimited)
+    {
+        var player = PlayerData.Instance;
+        if (player.IsBuyLimitedPackage || beforeLimited || player.IsSeeLimitedPackage)
+            Open(List.Popup_Shop_Main);
+        else
+            CallLimitedShop(); // TODO(LimitedShopPopup): set its IsClickShopButton
+    }
+
+    public Node? CallLimitedShop()
+    {
+        var player = PlayerData.Instance;
+        if (player.IsBuyLimitedPackage)
+            return null;
+
+        if (player.IsSeeLimitedPackage && player.LimitedShopStamp.IsNewDay)
+            player.LimitedShopStamp = DayStamp.Today;
+        return Open(List.Popup_LimitedShop);
+    }
+}

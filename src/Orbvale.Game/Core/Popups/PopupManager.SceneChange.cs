@@ -1,0 +1,46 @@
+namespace Orbvale.Game;
+
+public sealed partial class PopupManager
+{
+    /// <summary>Set once a curtain is closing. The scene is left once, whatever else is asked for meanwhile.</summary>
+    public bool IsLeavingScene { get; private set; }
+
+    /// <summary>Leaves for another scene behind the curtain.</summary>
+    /// <param name="SceneName">One of <see cref="SceneNames"/>.</param>
+    /// <param name="SceneImage"><see cref="LoadingImageManager.RandomImage"/> into a stage, else the black curtain.</param>
+    public void CallLoadingTutorialPop(string SceneName, int SceneImage)
+    {
+        if (IsLeavingScene)
+            return;
+
+        // TODO(AnimationManager): AnimationManager.GetInstance?.Clear();
+        // TODO(StageManager): StageManager.GetInstance?.isBonusStageStop = false;
+        CloseCurtain(SceneName, SceneImage);
+    }
+
+    /// <summary>Spends a box of stars on a bonus stage, and leaves for it.</summary>
+    public void CallBonusStage()
+    {
+        if (IsLeavingScene)
+            return;
+
+        PlayerData.Instance.StarBoxOpenCount++;
+        StageManager.IsFeverOn = true;
+        CloseCurtain(SceneNames.BonusGame, LoadingImageManager.RandomImage);
+    }
+
+    private void CloseCurtain(string sceneName, int image)
+    {
+        IsLeavingScene = true;
+        LoadingImageManager.LoadingImageNumber =
+            image == LoadingImageManager.RandomImage ? Rng.Looks.Range(0, LoadingImageManager.ImageCount) : image;
+        Open<PopupLoadingTutorial>(List.Popup_LoadingTutorial).FadeIn(LoadingImageManager.LoadingImageNumber, sceneName);
+    }
+
+    /// <summary>Opens the curtain over the scene that has just begun.</summary>
+    private void CallLoadingTutorialPop()
+    {
+        // TODO(AnimationManager): AnimationManager.GetInstance?.Clear();
+        Open<PopupLoadingTutorial>(List.Popup_LoadingTutorial).FadeOut(LoadingImageManager.LoadingImageNumber);
+    }
+}

@@ -1,0 +1,95 @@
+namespace Orbvale.Game;
+
+public sealed partial class PopupManager
+{
+    private const int NiceCombo = 6;
+
+    public Node OnClickMissionGuid() => Open(List.Popup_MissionGuid);
+
+    public void OnShufflePop() => Open(List.Popup_Shuffle);
+
+    public void OnComboPop(int ComboCount)
+    {
+        if (ComboCount < NiceCombo)
+            return;
+
+        var (template, sound) = (ComboCount - NiceCombo) switch
+        {
+            0 => (List.Popup_Combo_Nice, Sfx.Combo_Nice),
+            1 => (List.Popup_Combo_Perfect, Sfx.Combo_Perfect),
+            _ => (List.Popup_Combo_Fantastic, Sfx.Combo_Fantastic),
+        };
+        OpenBeside(template);
+        sound.Play();
+    }
+
+    public void OnMoveWarring() => OpenBeside(List.Popup_MoveWarring);
+
+    public void OnGamePause() => Pause(List.Popup_GamePause);
+
+    public void OnBonusGamePause() => Pause(List.Popup_BonusGamePause);
+
+    // TODO(UseItemPopup): OnClickUseItem
+
+    // TODO(BuyItemPopup): OnClickBuyItem
+
+    public void OnBuyToRemainMove(int Count)
+    {
+        // TODO(BuyToRemainMovePopup): WhatCountToContinue(Count), and RewardContinueStage, OnClickMovePlus
+        Open(List.Popup_BuyToRemainMove);
+    }
+
+    public void OnImpossibleMission() => Open(List.Popup_ImpossibleMission);
+
+    public Node OnMissionFail() => Open(List.Popup_MissionFail);
+
+    public void OnCongratulationClear()
+    {
+        Close<PopupSetting>();
+
+        // TODO(CongratulationClearPopup): hand it to StageManager.SetStageClearPopupSetting
+        Open(List.Popup_CongratulationClear);
+        SoundManager.GetInstance?.PauseBGM();
+    }
+
+    /// <summary>Ends the clear ceremony's hold on the back key.</summary>
+    public void UnLockTouch()
+    {
+        // TODO(CongratulationClearPopup): Close<CongratulationClearPopup>();
+        IsStageClear = false;
+    }
+
+    public void OnMissionClear(int star)
+    {
+        UnLockTouch();
+        Close<PopupSetting>();
+
+        // TODO(MissionClearPopup): GetStars(star, IsFirst)
+        Open(List.Popup_MissionClear);
+    }
+
+    public void OnBonusMissionEnd(int coinValue)
+    {
+        UnLockTouch();
+        StageManager.IsFeverOn = false;
+
+        // TODO(BonusStageClearPopup): SetGoldText(coinValue)
+        Open(List.Popup_BonusResult);
+    }
+
+    public void OnClickTutorial() => Open(List.Popup_Tutorial);
+
+    // TODO(MiniTutorialPopup): SerchActiveMiniTutorials, OnClickMiniTutorial
+
+    private void Pause(Template popup)
+    {
+        if (IsItemAnimation || IsLeavingScene)
+            return;
+
+        Close<PopupSetting>();
+        Open(popup);
+    }
+
+    /// <summary>For notices that take no part in the stack of popups, and lie under it.</summary>
+    private void OpenBeside(Template template) => template.Instantiate(Node.Parent).SetAsFirstSibling();
+}

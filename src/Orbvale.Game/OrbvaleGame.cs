@@ -1,0 +1,37 @@
+namespace Orbvale.Game;
+
+/// <summary>Puts the game into a world.</summary>
+public static class OrbvaleGame
+{
+    /// <summary>Makes a world whose first step begins the boot.</summary>
+    public static World Create(GameOptions options)
+    {
+        var world = new World(options.World);
+        world.Provide(options);
+        world.Provide(options.Preferences);
+        world.Provide(options.Device);
+
+        // TODO(LoadManager): the first scene and "LoadScene"
+        world.Scenes.Register(SceneNames.First, CreateManagers);
+
+        // TODO(MainSceneController): "MainScene" and "ThemeScene"
+
+        // TODO(GameUI): "GameScene"
+
+        // TODO(BonusGameUI): "BonusGameScene"
+
+        // TODO(MapEditor): the two editor scenes, and options.Editor
+        world.Scenes.Load(SceneNames.First);
+        return world;
+    }
+
+    /// <summary>Makes the managers that outlive every scene. The boot then starts them one by one.</summary>
+    public static void CreateManagers()
+    {
+        var node = new Node("Managers") { KeepAcrossLoads = true };
+        node.Add<PlayerData>();
+        node.Add<DataContainer>();
+        node.Add<PopupList>();
+        node.Add<SoundManager>();
+    }
+}
