@@ -2,7 +2,9 @@ using Microsoft.Extensions.Logging;
 
 namespace Orbvale.Desktop;
 
-/// <summary>Writes to standard error and to a file in the data folder. A full file replaces the one earlier file that is kept.</summary>
+/// <summary>
+/// Writes to standard error and to a file in the data folder. A full file replaces the one earlier file that is kept.
+/// </summary>
 internal sealed class DesktopLog(string folder, TimeProvider clock) : ILogger
 {
     private const long FullBytes = 512 * 1024;
@@ -15,7 +17,8 @@ internal sealed class DesktopLog(string folder, TimeProvider clock) : ILogger
 
     public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Information;
 
-    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    public void Log<TState>(
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
         if (!IsEnabled(logLevel))
             return;

@@ -7,6 +7,9 @@ namespace Orbvale.Desktop;
 /// <summary>The native window, with a Skia canvas over its OpenGL back buffer.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
     private const int StencilBits = 8;
     private const uint GlRgba8 = 0x8058;
 
@@ -33,8 +36,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
         size = FitToDesktop(size);
-        window = SDL_CreateWindow(title, (int)size.X, (int)size.Y,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        window = SDL_CreateWindow(title, (int)size.X, (int)size.Y, Flags);
         gl = window == null ? null : SDL_GL_CreateContext(window);
         if (gl == null)
             throw new StartupException($"{title} cannot open an OpenGL window: {SDL_GetError()}");
@@ -51,13 +53,13 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public GRContext Graphics { get; }
 
-    public Vector2 PixelSize
+    public Vector2Int PixelSize
     {
         get
         {
             int width, height;
             SDL_GetWindowSizeInPixels(window, &width, &height);
-            return new Vector2(Math.Max(width, 1), Math.Max(height, 1));
+            return new Vector2Int(Math.Max(width, 1), Math.Max(height, 1));
         }
     }
 
@@ -77,14 +79,15 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void SetIcon(SKBitmap icon)
     {
-        var pixels = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
+        var pixels =
+            SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(window, pixels);
         SDL_DestroySurface(pixels);
     }
 
-    public SKCanvas GetCanvas(Vector2 pixelSize)
+    public SKCanvas GetCanvas(Vector2Int pixelSize)
     {
-        var (width, height) = ((int)pixelSize.X, (int)pixelSize.Y);
+        var (width, height) = pixelSize;
         if (surface == null || backBuffer?.Width != width || backBuffer.Height != height)
         {
             ReleaseSurface();

@@ -3,7 +3,10 @@ namespace Orbvale.Desktop;
 /// <summary>Turns real time into whole steps of the game.</summary>
 internal sealed class StepClock(TimeProvider clock, TimeSpan step)
 {
-    /// <summary>After a stall the game makes up this many steps and lets the rest go, so it never races or falls ever further behind.</summary>
+    /// <summary>
+    /// After a stall the game makes up this many steps and lets the rest go, so it never races or falls ever further
+    /// behind.
+    /// </summary>
     private const int MostStepsAtOnce = 4;
 
     private readonly long start = clock.GetTimestamp();

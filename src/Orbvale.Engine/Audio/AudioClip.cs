@@ -42,7 +42,8 @@ public sealed class AudioClip
             using var decoder = new VorbisReader(new MemoryStream(ogg), closeOnDispose: true);
             return (ogg, (float)decoder.TotalTime.TotalSeconds);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException or InvalidDataException)
+        catch (Exception exception)
+            when (exception is IOException or UnauthorizedAccessException or ArgumentException or InvalidDataException)
         {
             return ([], 0);
         }

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Orbvale.Engine;
 
-/// <summary>Adds up what is playing into one stereo signal. The game calls <see cref="Play"/>, a device <see cref="Mix"/>.</summary>
+/// <summary>
+/// Adds up what is playing into one stereo signal. The game calls <see cref="Play"/>, a device <see cref="Mix"/>.
+/// </summary>
 public sealed class Mixer : IAudioOutput
 {
     public const int SampleRate = 44100;

@@ -11,6 +11,7 @@ internal sealed class BundledFontMapper(FontFace[] faces) : FontMapper, ICharact
     public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) =>
         faces.First(face => face.File == style.FontFamily).Typeface;
 
-    public SKTypeface? MatchCharacter(string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character) =>
+    public SKTypeface? MatchCharacter(
+        string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character) =>
         null;
 }

@@ -36,6 +36,9 @@ public sealed class FontLibrary
     public bool CanDraw(Rune character) =>
         IsInvisible(character) || FacesFor("", heavy: true, language: "").Any(face => face.Has(character.Value));
 
+    /// <summary>Lays out a word, so that the first real label does not pay for starting the text library.</summary>
+    public void WarmUp() => TextLayout.Fit("Warm", new TextStyle(10, Color.White), new Vector2(100), "", this).Glyphs.Dispose();
+
     internal static bool IsInvisible(Rune character) =>
         Rune.GetUnicodeCategory(character) is UnicodeCategory.Control or UnicodeCategory.Format;
 

@@ -29,7 +29,8 @@ internal sealed record TextLayout(SKPath Glyphs, float Shrink, IReadOnlyList<str
 
             // The outline shrinks with the letters, so it counts as part of their width.
             float outlines = 2 * style.OutlineWidth;
-            float unwrapped = Math.Clamp(MathF.Min(box.X / (block.MeasuredWidth + outlines), box.Y / Height()), SmallestShrink, 1);
+            float unwrapped =
+                Math.Clamp(MathF.Min(box.X / (block.MeasuredWidth + outlines), box.Y / Height()), SmallestShrink, 1);
             for (float shrink = 1; style.Wrap && shrink > unwrapped; shrink *= ShrinkStep)
             {
                 block.MaxWidth = MathF.Max(box.X / shrink - outlines, style.Size);

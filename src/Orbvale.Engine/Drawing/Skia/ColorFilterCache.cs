@@ -23,7 +23,8 @@ internal sealed class ColorFilterCache : IDisposable
 
         if (filters.Count == Capacity)
             Clear();
-        return filters[((uint)tint, greyscale)] = greyscale ? Drain(tint) : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        return filters[((uint)tint, greyscale)] =
+            greyscale ? Drain(tint) : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
     }
 
     public void Dispose()

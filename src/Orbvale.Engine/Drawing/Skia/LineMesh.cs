@@ -18,7 +18,8 @@ internal sealed class LineMesh : IDisposable
     /// <summary>The length of a pixel in the line's units: over this its sides fade out.</summary>
     private float feather;
 
-    public void Draw(SKCanvas target, ReadOnlySpan<Vector2> points, (float Width, Color Color) start, (float Width, Color Color) end,
+    public void Draw(
+        SKCanvas target, ReadOnlySpan<Vector2> points, (float Width, Color Color) start, (float Width, Color Color) end,
         SKBlendMode blend, float pixel)
     {
         float length = 0;

@@ -19,7 +19,8 @@ internal sealed class PictureCache(FontLibrary fonts, long budgetBytes) : IDispo
 
     // Apart, so that what is on the screen never waits behind a long preload.
     private readonly TaskFactory refiner = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
-    private readonly TaskFactory preloader = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler);
+    private readonly TaskFactory preloader =
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler);
 
     private readonly Dictionary<Sprite, SpritePicture> sprites = [];
     private readonly Dictionary<(string Text, TextStyle Style, Vector2 Box, string Language), LabelPicture> labels = [];
@@ -35,6 +36,9 @@ internal sealed class PictureCache(FontLibrary fonts, long budgetBytes) : IDispo
 
     public long Bytes => rasters.Sum(raster => raster.Bytes);
 
+    /// <summary>A denser screen needs more room for the same pictures.</summary>
+    private double Budget => budgetBytes * Math.Clamp((double)BaseScale * BaseScale, 1, 4);
+
     public SpritePicture Of(Sprite sprite)
     {
         if (!sprites.TryGetValue(sprite, out var picture))
@@ -48,7 +52,12 @@ internal sealed class PictureCache(FontLibrary fonts, long budgetBytes) : IDispo
         var key = (text, style, box, language);
         if (!labels.TryGetValue(key, out var label))
         {
-            style = style with { Size = style.Size / unit, OutlineWidth = style.OutlineWidth / unit, ShadowDrop = style.ShadowDrop / unit };
+            style = style with
+            {
+                Size = style.Size / unit,
+                OutlineWidth = style.OutlineWidth / unit,
+                ShadowDrop = style.ShadowDrop / unit,
+            };
             labels[key] = label = new LabelPicture(TextLayout.Fit(text, style, box, language, fonts), style);
         }
 
@@ -75,7 +84,7 @@ internal sealed class PictureCache(FontLibrary fonts, long budgetBytes) : IDispo
 
     public void EndFrame()
     {
-        if (frame % FramesBetweenSweeps == 0 || (bytesSinceSweep > 0 && bytesAtSweep + bytesSinceSweep > budgetBytes))
+        if (frame % FramesBetweenSweeps == 0 || (bytesSinceSweep > 0 && bytesAtSweep + bytesSinceSweep > Budget))
             Sweep();
         frame++;
     }
@@ -128,7 +137,7 @@ internal sealed class PictureCache(FontLibrary fonts, long budgetBytes) : IDispo
         return best;
     }
 
-    /// <summary>Forgets old labels and scales that were only passed through, then the least recently used while over budget.</summary>
+    /// <summary>Forgets old labels and scales that were only passed through, then the most wasteful while over budget.</summary>
     private void Sweep()
     {
         foreach (var (key, label) in labels)
@@ -148,12 +157,12 @@ internal sealed class PictureCache(FontLibrary fonts, long budgetBytes) : IDispo
                 Evict(rasters[i]);
         }
 
-        if (bytes > budgetBytes)
+        if (bytes > Budget)
         {
-            rasters.Sort(static (a, b) => b.LastUsedFrame.CompareTo(a.LastUsedFrame));
-            for (int i = rasters.Count - 1; i >= 0 && bytes > budgetBytes && rasters[i].LastUsedFrame < frame; i--)
+            rasters.Sort((a, b) => Waste(a).CompareTo(Waste(b)));
+            for (int i = rasters.Count - 1; i >= 0 && bytes > Budget; i--)
             {
-                if (rasters[i].IsBusy)
+                if (rasters[i].IsBusy || rasters[i].LastUsedFrame == frame)
                     continue;
                 bytes -= rasters[i].Bytes;
                 Evict(rasters[i]);
@@ -162,6 +171,11 @@ internal sealed class PictureCache(FontLibrary fonts, long budgetBytes) : IDispo
 
         (bytesAtSweep, bytesSinceSweep) = (bytes, 0);
     }
+
+    /// <summary>
+    /// By this measure one old backdrop goes before a hundred pieces that were preloaded and are still to come.
+    /// </summary>
+    private long Waste(Raster raster) => (frame - raster.LastUsedFrame) * raster.Width * raster.Height;
 
     private void Evict(Raster raster)
     {

@@ -40,6 +40,9 @@ internal sealed class Raster : IDisposable
 
     public long Bytes => IsReady || IsBusy ? 4L * Width * Height : 0;
 
+    /// <summary>The pixels in main memory, until <see cref="GetImage"/> has moved them.</summary>
+    public SKImage Pixels => pixels.Value;
+
     public void RenderOn(TaskFactory workers)
     {
         if (queue == workers || IsReady)
@@ -54,7 +57,7 @@ internal sealed class Raster : IDisposable
         if (image != null)
             return image;
 
-        var rendered = pixels.Value;
+        var rendered = Pixels;
         if (failure != null)
             Log.Error($"{Picture} cannot be drawn: {failure.Message}");
         image = context == null ? rendered : rendered.ToTextureImage(context, mipmapped: false, budgeted: false) ?? rendered;
@@ -66,10 +69,10 @@ internal sealed class Raster : IDisposable
     public void Dispose()
     {
         if (IsReady)
-            (image ?? pixels.Value).Dispose();
+            (image ?? Pixels).Dispose();
     }
 
-    private void RenderNow() => _ = pixels.Value;
+    private void RenderNow() => _ = Pixels;
 
     private SKImage Render()
     {

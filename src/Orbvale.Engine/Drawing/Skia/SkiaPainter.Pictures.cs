@@ -54,7 +54,8 @@ public sealed partial class SkiaPainter
 
         // Rounded, so that the rounding errors of a moving box do not lay its text out again.
         var label = pictures.Of(text, style, unit, Vector2.Round(box.Size / unit), language);
-        var toPixels = Matrix3x2.CreateTranslation(label.Bounds.Min) * new Matrix3x2(unit, 0, 0, -unit, box.Center.X, box.Center.Y)
+        var toPixels =
+            Matrix3x2.CreateTranslation(label.Bounds.Min) * new Matrix3x2(unit, 0, 0, -unit, box.Center.X, box.Center.Y)
             * transform;
         Paint(pictures.Choose(label, PixelScale(new Vector2(unit))), toPixels, label.Size, new SpriteStyle(tint), null, 1);
     }
@@ -92,7 +93,8 @@ public sealed partial class SkiaPainter
         picturePaint.Color = SKColors.White;
         picturePaint.ColorFilter = null;
         canvas.ResetMatrix();
-        canvas.DrawAtlas(raster.GetImage(context), atlasSource, atlasPlacement, atlasTint, SKBlendMode.Modulate, Smooth, picturePaint);
+        canvas.DrawAtlas(
+            raster.GetImage(context), atlasSource, atlasPlacement, atlasTint, SKBlendMode.Modulate, Smooth, picturePaint);
         return true;
     }
 
@@ -136,13 +138,16 @@ public sealed partial class SkiaPainter
         }
     }
 
-    /// <summary>Only labels are moved onto whole pixels. Sprites would show it as gaps between tiles and as jitter when they drift.</summary>
+    /// <summary>
+    /// Only labels are moved onto whole pixels. Sprites would show it as gaps between tiles and as jitter when they drift.
+    /// </summary>
     private static bool IsPixelForPixel(Raster raster, in Matrix3x2 toPixels, Vector2 size) =>
         raster.Picture is LabelPicture && toPixels is { M12: 0, M21: 0 }
         && MathF.Abs(toPixels.M11 * size.X - raster.Width) <= 0.5f && MathF.Abs(toPixels.M22 * size.Y - raster.Height) <= 0.5f;
 
     /// <summary>Paints the picture's shape again in faint white, through slanted bands that narrow to a bright core.</summary>
-    private void PaintShine(Raster raster, in Matrix3x2 toPixels, Vector2 size, in SpriteStyle style, SliceBorders? slice, float unit)
+    private void PaintShine(
+        Raster raster, in Matrix3x2 toPixels, Vector2 size, in SpriteStyle style, SliceBorders? slice, float unit)
     {
         float halfWidth = style.ShineWidth * size.X / 2;
         float centre = float.Lerp(-halfWidth, size.X + ShineSlant * size.Y + halfWidth, style.ShineProgress);

@@ -5,7 +5,7 @@ namespace Orbvale.Engine;
 /// <summary>Paints frames on a Skia canvas, be it a window's or a bitmap's. Use it from one thread.</summary>
 public sealed partial class SkiaPainter : IPainter, ISpritePreloader, IDisposable
 {
-    private const long DefaultBudgetBytes = 96 << 20;
+    private const long DefaultBudgetBytes = 72 << 20;
 
     /// <summary>Anything fainter rounds to nothing.</summary>
     private const float FaintestAlpha = 0.5f / 255;

@@ -10,7 +10,7 @@ public static class SpriteBitmap
     {
         using var raster = new Raster(new SpritePicture(sprite), width / sprite.Size.X, frame: 0);
         var bitmap = new SKBitmap(raster.Width, raster.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        raster.GetImage(null).ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+        raster.Pixels.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
         return bitmap;
     }
 }
