@@ -16,9 +16,9 @@ public static class OrbvaleGame
 
         // TODO(MainSceneController): "MainScene" and "ThemeScene"
 
-        // TODO(GameUI): "GameScene"
+        world.Scenes.Register(SceneNames.Game, StageScenes.BuildGame);
 
-        // TODO(BonusGameUI): "BonusGameScene"
+        world.Scenes.Register(SceneNames.BonusGame, StageScenes.BuildBonusGame);
 
         // TODO(MapEditor): the two editor scenes, and options.Editor
         world.Scenes.Load(SceneNames.First);

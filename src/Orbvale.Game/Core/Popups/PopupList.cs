@@ -23,7 +23,7 @@ public sealed class PopupList : Singleton<PopupList>
 
     public Template Popup_GamePause { get; set; } = Unbuilt(nameof(Popup_GamePause));
 
-    public Template Popup_BonusGamePause { get; set; } = Unbuilt(nameof(Popup_BonusGamePause));
+    public Template Popup_BonusGamePause { get; set; } = BonusPausePopup.Template;
 
     public Template Popup_StageInfo { get; set; } = Unbuilt(nameof(Popup_StageInfo));
 
@@ -33,7 +33,7 @@ public sealed class PopupList : Singleton<PopupList>
 
     public Template Popup_BuyToRemainMove { get; set; } = Unbuilt(nameof(Popup_BuyToRemainMove));
 
-    public Template Popup_MoveWarring { get; set; } = Unbuilt(nameof(Popup_MoveWarring));
+    public Template Popup_MoveWarring { get; set; } = NoticeBanner.MoveWarning;
 
     public Template Popup_RemainMovePlus { get; set; } = Unbuilt(nameof(Popup_RemainMovePlus));
 
@@ -47,21 +47,21 @@ public sealed class PopupList : Singleton<PopupList>
 
     public Template Popup_MissionClear { get; set; } = Unbuilt(nameof(Popup_MissionClear));
 
-    public Template Popup_BonusResult { get; set; } = Unbuilt(nameof(Popup_BonusResult));
+    public Template Popup_BonusResult { get; set; } = BonusStageClearPopup.Template;
 
     public Template Popup_GetStarAnimation { get; set; } = Unbuilt(nameof(Popup_GetStarAnimation));
 
-    public Template Popup_Combo_Nice { get; set; } = Unbuilt(nameof(Popup_Combo_Nice));
+    public Template Popup_Combo_Nice { get; set; } = ComboPopup.Nice;
 
-    public Template Popup_Combo_Perfect { get; set; } = Unbuilt(nameof(Popup_Combo_Perfect));
+    public Template Popup_Combo_Perfect { get; set; } = ComboPopup.Perfect;
 
-    public Template Popup_Combo_Fantastic { get; set; } = Unbuilt(nameof(Popup_Combo_Fantastic));
+    public Template Popup_Combo_Fantastic { get; set; } = ComboPopup.Fantastic;
 
-    public Template Popup_Shuffle { get; set; } = Unbuilt(nameof(Popup_Shuffle));
+    public Template Popup_Shuffle { get; set; } = ShufflePopup.Template;
 
-    public Template Popup_ItemUse { get; set; } = Unbuilt(nameof(Popup_ItemUse));
+    public Template Popup_ItemUse { get; set; } = UseItemPopup.Template;
 
-    public Template Popup_ItemBuy { get; set; } = Unbuilt(nameof(Popup_ItemBuy));
+    public Template Popup_ItemBuy { get; set; } = BuyItemPopup.Template;
 
     public Template Popup_StarChestOpen { get; set; } = Unbuilt(nameof(Popup_StarChestOpen));
 

@@ -13,8 +13,7 @@ public sealed partial class PopupManager
         if (IsLeavingScene)
             return;
 
-        // TODO(AnimationManager): AnimationManager.GetInstance?.Clear();
-        // TODO(StageManager): StageManager.GetInstance?.isBonusStageStop = false;
+        AnimationManager.GetInstance?.Clear();
         CloseCurtain(SceneName, SceneImage);
     }
 
@@ -40,7 +39,7 @@ public sealed partial class PopupManager
     /// <summary>Opens the curtain over the scene that has just begun.</summary>
     private void CallLoadingTutorialPop()
     {
-        // TODO(AnimationManager): AnimationManager.GetInstance?.Clear();
+        AnimationManager.GetInstance?.Clear();
         Open<PopupLoadingTutorial>(List.Popup_LoadingTutorial).FadeOut(LoadingImageManager.LoadingImageNumber);
     }
 }

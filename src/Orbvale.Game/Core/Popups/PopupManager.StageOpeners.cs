@@ -29,13 +29,23 @@ public sealed partial class PopupManager
 
     public void OnBonusGamePause() => Pause(List.Popup_BonusGamePause);
 
-    // TODO(UseItemPopup): OnClickUseItem
+    public void OnClickUseItem(int index)
+    {
+        if (StageManager.Instance.CanUse(BoosterOffer.All[index].Item))
+            Open<UseItemPopup>(List.Popup_ItemUse).ItemSetting(index);
+        else
+            OnClickBuyItem(index);
+    }
 
-    // TODO(BuyItemPopup): OnClickBuyItem
+    public void OnClickBuyItem(int index) => Open<BuyItemPopup>(List.Popup_ItemBuy).ItemSetting(index);
+
+    /// <summary>Sends extra moves to the counter: those of a continue for type 0, of a rewarded start for type 1.</summary>
+    public void OnClickMovePlus(int type) =>
+        Open(List.Popup_RemainMovePlus).Get<Animator>()?.SetTrigger(type == 0 ? "Continue" : "Reward");
 
     public void OnBuyToRemainMove(int Count)
     {
-        // TODO(BuyToRemainMovePopup): WhatCountToContinue(Count), and RewardContinueStage, OnClickMovePlus
+        // TODO(BuyToRemainMovePopup): WhatCountToContinue(Count), and RewardContinueStage
         Open(List.Popup_BuyToRemainMove);
     }
 
@@ -72,9 +82,7 @@ public sealed partial class PopupManager
     {
         UnLockTouch();
         StageManager.IsFeverOn = false;
-
-        // TODO(BonusStageClearPopup): SetGoldText(coinValue)
-        Open(List.Popup_BonusResult);
+        Open<BonusStageClearPopup>(List.Popup_BonusResult).SetGoldText(coinValue);
     }
 
     public void OnClickTutorial() => Open(List.Popup_Tutorial);

@@ -65,7 +65,12 @@ public sealed partial class PopupManager : Component
         if (IsLeavingScene)
             return;
 
-        // TODO(StageManager): if (StageManager.GetInstance is { } stage && stage.IsTutorialActive()) { stage.TutorialEnd(); return; }
+        if (StageManager.GetInstance is { } stage && stage.IsTutorialActive())
+        {
+            stage.TutorialEnd();
+            return;
+        }
+
         DeleteExceptionPopup();
         if (IsStageClear || IsItemAnimation)
             return;
@@ -130,8 +135,7 @@ public sealed partial class PopupManager : Component
 
     protected override void OnApplicationPause(bool paused)
     {
-        // TODO(StageManager): and not while stage.IsTutorialActive()
-        if (BackKeyPop == List.Popup_GamePause && Node.Children.Count == 0 && StageManager.GetInstance is { } stage)
+        if (BackKeyPop == List.Popup_GamePause && Node.Children.Count == 0 && StageManager.GetInstance?.IsTutorialActive() == false)
             Open(BackKeyPop);
     }
 }

@@ -59,6 +59,7 @@ public abstract class StandardPopup : PopupSetting
     {
         if (DimsNotch)
             Host.SetNotchHighlight(held);
-        // TODO(BlockManager): if (HoldsBoard) BlockManager.GetInstance?.IsSwapAble = !held;
+        if (HoldsBoard)
+            BlockManager.GetInstance?.IsSwapAble = !held;
     }
 }

@@ -36,10 +36,7 @@ public sealed class PopupLoadingTutorial : PopupSetting
 
     protected override void Start() => SetGate(false);
 
-    private static void SetGate(bool open)
-    {
-        // TODO(BlockManager): BlockManager.GetInstance?.IsSwapAble = open;
-    }
+    private static void SetGate(bool open) => BlockManager.GetInstance?.IsSwapAble = open;
 
     private void SceneChange() => _isSceneChange = true;
 
@@ -69,7 +66,7 @@ public sealed class PopupLoadingTutorial : PopupSetting
             missionGuid.SetActive(false);
             SoundManager.GetInstance?.PlayBGM(StageManager.IsFeverOn ? MusicTrack.Bonus : MusicTrack.Stage);
             // TODO(AdsManager): AdsManager.GetInstance?.ShowBanner();
-            // TODO(AnimationManager): AnimationManager.AnimCount++;
+            AnimationManager.AnimCount++;
         }
 
         LoadingImageManager.CallLoadingPopup = false;
@@ -81,7 +78,8 @@ public sealed class PopupLoadingTutorial : PopupSetting
 
         SetGate(true);
         missionGuid?.SetActive(true);
-        // TODO(AnimationManager): if (leadsIntoStage) AnimationManager.AnimCount--;
+        if (leadsIntoStage)
+            AnimationManager.AnimCount--;
         Node.Destroy();
     }
 

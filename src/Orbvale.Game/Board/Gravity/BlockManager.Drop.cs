@@ -1,0 +1,33 @@
+namespace Orbvale.Game;
+
+public sealed partial class BlockManager
+{
+    /// <summary>Whether any block is still falling.</summary>
+    public bool IsDropMoving()
+    {
+        foreach (var block in blockList)
+        {
+            if (block.IsDropMoving)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Ends a drop step, and clears for the next one the blocks that rest on a block about to fall.</summary>
+    public void EndDrop()
+    {
+        // All marks go first: round a loop of cells, old ones would keep each other alive for ever.
+        foreach (var block in blockList)
+            block.IsDropped = false;
+
+        foreach (var block in blockList)
+        {
+            if (block.Tile is { } cell
+                && cell.GetConnectTileOrNull(cell.DropDirection) is { TileKind: not ETileKind.START, IsOnChain: true } ahead)
+            {
+                block.IsDropped = ahead.IsDropAble(ahead.DropDirection);
+            }
+        }
+    }
+}

@@ -1,0 +1,96 @@
+namespace Orbvale.Game;
+
+public sealed partial class GameTile
+{
+    public bool IsOnChain { get; private set; }
+
+    /// <summary>One step toward the end of the first chain that holds the cell.</summary>
+    public GameTile? NextOnChain { get; private set; }
+
+    /// <summary>One step toward the start of the first chain that holds the cell.</summary>
+    public GameTile? PreviousOnChain { get; private set; }
+
+    /// <summary>Whether the cell's block may leave this way. NONE asks only whether anything holds it.</summary>
+    public bool IsDropAble(EDirection direction)
+    {
+        if (NormalBlock is not { Property.moveProperty.Drop: true } || HoldsBlocks())
+            return false;
+
+        if (ExitTile != null)
+            return ExitTile.IsDroppedAble();
+
+        return direction == EDirection.NONE || (LandingOrNull(direction)?.IsDroppedAble() == true && !HasWall(direction));
+    }
+
+    /// <summary>Whether a falling block may come in. A block that is cleared to leave counts as gone.</summary>
+    public bool IsDroppedAble()
+    {
+        if (TileKind is not (ETileKind.NORMAL or ETileKind.END))
+            return false;
+
+        foreach (var block in blocks)
+        {
+            if (!block.Property.moveProperty.AnotherDrop || (block.Property.depth == EDepth.NORMAL && !block.IsDropped))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Sends the cell's block one step on, if it can go.</summary>
+    public void Drop()
+    {
+        if (!IsDropAble(EDirection.NONE) || NormalBlock is not { } block)
+            return;
+
+        bool slides = IsSideDrop;
+        IsSideDrop = false;
+        var direction = slides ? SideDropDirection : DropDirection;
+        if ((!slides && !IsDropAble(direction)) || LandingOrNull(direction) is not { IsField: true } target || !block.IsDropAble())
+            return;
+
+        bool isNextDoor = ExitTile == null && target == GetConnectTileOrNull(direction);
+        if (isNextDoor ? block.Drop(target) : block.EnterTunnel(target, EDirection.NONE, EDirection.NONE))
+            RemoveBlock(block);
+    }
+
+    internal void JoinChain(GameTile? next, GameTile? previous)
+    {
+        if (!IsOnChain)
+            (IsOnChain, NextOnChain, PreviousOnChain) = (true, next, previous);
+    }
+
+    /// <summary>Where a block that leaves this way arrives: through the tunnel, or next door and past any ladders.</summary>
+    internal GameTile? LandingOrNull(EDirection direction)
+    {
+        if (ExitTile != null)
+            return ExitTile;
+
+        // The validator refuses ladders that lead round in a circle.
+        var cell = GetConnectTileOrNull(direction);
+        while (cell is { TileKind: ETileKind.LADDER })
+            cell = cell.GetConnectTileOrNull(cell.DropDirection);
+        return cell;
+    }
+
+    /// <summary>Clears the cell's block to fall straight on, if it can.</summary>
+    internal bool PlanFall()
+    {
+        if (LandingOrNull(DropDirection)?.IsDroppedAble() != true || !IsDropAble(DropDirection))
+            return false;
+
+        NormalBlock!.IsDropped = true;
+        return true;
+    }
+
+    private bool HoldsBlocks()
+    {
+        foreach (var block in blocks)
+        {
+            if (!block.Property.moveProperty.AnotherDrop)
+                return true;
+        }
+
+        return false;
+    }
+}

@@ -1,0 +1,89 @@
+namespace Orbvale.Game;
+
+public sealed partial class GameTile
+{
+    /// <summary>The cell's block is to slide toward <see cref="SideDropDirection"/> in the next drop step.</summary>
+    public bool IsSideDrop { get; set; }
+
+    public EDirection SideDropDirection { get; set; }
+
+    /// <summary>Clears the cell's block to slide diagonally into a gap that its own column cannot fill.</summary>
+    /// <param name="scan">LEFT or RIGHT, as seen with the cell's gravity pulling down.</param>
+    internal bool PlanSideDrop(EDirection scan)
+    {
+        var direction = SlideDirection(scan);
+        if (GetConnectTileOrNull(direction) is not { } target || !target.IsDroppedAble())
+            return false;
+
+        if (ExitTile != null || !IsDropAble(EDirection.NONE) || IsColumnMoving() || !CanSlideInto(target, scan))
+            return false;
+
+        (IsSideDrop, SideDropDirection) = (true, direction);
+        NormalBlock!.IsDropped = true;
+        return true;
+    }
+
+    private EDirection SlideDirection(EDirection scan)
+    {
+        bool right = scan == EDirection.RIGHT;
+        return DropDirection switch
+        {
+            EDirection.UP => right ? EDirection.UP_LEFT : EDirection.UP_RIGHT,
+            EDirection.LEFT => right ? EDirection.DOWN_LEFT : EDirection.UP_LEFT,
+            EDirection.RIGHT => right ? EDirection.UP_RIGHT : EDirection.DOWN_RIGHT,
+            EDirection.DOWN => right ? EDirection.DOWN_RIGHT : EDirection.DOWN_LEFT,
+            _ => right ? EDirection.RIGHT : EDirection.NONE,
+        };
+    }
+
+    /// <summary>Whether there is room further down the chain, with nothing fixed on the way.</summary>
+    private bool IsColumnMoving()
+    {
+        for (var cell = NextOnChain; cell != null; cell = cell.NextOnChain)
+        {
+            if (cell.IsDroppedAble())
+                return true;
+            if (!cell.IsDropAble(EDirection.NONE))
+                break;
+        }
+
+        return false;
+    }
+
+    private bool CanSlideInto(GameTile target, EDirection scan)
+    {
+        if (target.PreviousOnChain is not { } feeder)
+            return true;
+
+        // Four walls meet at the corner that the block passes, and any two on opposite ways round it close it.
+        bool wallBeside = HasWall(scan);
+        bool wallOverTarget = feeder.HasWall(feeder.DropDirection);
+        bool wallBesideTarget = NextOnChain?.HasWall(scan) == true;
+        if (wallBesideTarget && (wallBeside || wallOverTarget))
+            return false;
+        if (feeder.TileKind == ETileKind.VOID)
+            return true;
+        if (HasWall(DropDirection) && (wallBeside || wallOverTarget))
+            return false;
+
+        return !feeder.WillSupply();
+    }
+
+    /// <summary>Whether a block will come straight down the chain, from this cell or one before it.</summary>
+    private bool WillSupply()
+    {
+        for (var cell = this; cell != null; cell = cell.PreviousOnChain)
+        {
+            if (cell.TileKind == ETileKind.START)
+                return !cell.IsBlockedStart();
+            if (cell.NormalBlock != null)
+                return cell.IsDropAble(cell.DropDirection);
+        }
+
+        return false;
+    }
+
+    private bool IsBlockedStart() =>
+        (NormalBlock is { } block && (!block.IsDropAble() || !IsDropAble(EDirection.NONE)))
+        || GetTopBlockOrNull() is { Property.moveProperty.AnotherDrop: false };
+}

@@ -1,0 +1,51 @@
+namespace Orbvale.Game;
+
+public sealed partial class TileManager
+{
+    /// <summary>Plans one drop step, and answers whether any block can move.</summary>
+    public bool DropCheck()
+    {
+        bool slides = CheckSideDrops();
+        bool falls = CheckDrop();
+        if (!slides && !falls)
+            return false;
+
+        // The blocks that are now cleared to leave make room for further slides.
+        CheckSideDrops();
+        return true;
+    }
+
+    /// <summary>Carries out the planned step: every block that can moves one cell on.</summary>
+    public void Drop()
+    {
+        foreach (var cell in dropOrder)
+            cell.Drop();
+    }
+
+    /// <summary>Chains are walked from their end, so one pass clears a whole column to fall.</summary>
+    private bool CheckDrop()
+    {
+        bool found = false;
+        foreach (var chain in endToStartTiles)
+        {
+            for (int i = 1; i < chain.Count; i++)
+                found |= chain[i].PlanFall();
+        }
+
+        return found;
+    }
+
+    private bool CheckSideDrops() => CheckDirectionDrop(EDirection.LEFT) || CheckDirectionDrop(EDirection.RIGHT);
+
+    private bool CheckDirectionDrop(EDirection scan)
+    {
+        bool found = false;
+        foreach (var chain in endToStartTiles)
+        {
+            foreach (var cell in chain)
+                found |= cell.PlanSideDrop(scan);
+        }
+
+        return found;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Orbvale.Game;
+
+public sealed partial class BlockManager
+{
+    /// <summary>Whether anything would pop now. Leaves no marks and nothing queued.</summary>
+    public bool HasMatch()
+    {
+        ClearPopCondition();
+        bool found = PopCheck(false);
+        ClearPopCondition();
+        return found;
+    }
+}

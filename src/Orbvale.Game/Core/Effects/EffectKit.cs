@@ -1,0 +1,52 @@
+namespace Orbvale.Game;
+
+/// <summary>What the effect templates are put together with.</summary>
+internal static class EffectKit
+{
+    /// <summary>The width of a cell in world units.</summary>
+    public const float Cell = 0.8f;
+
+    /// <summary>An effect that is drawn above the board and its dimmer, unmasked, whatever its parent is.</summary>
+    public static Template Effect(string name, Action<Node> build) => new(name, node =>
+    {
+        node.SortingOrder = Layers.BoardEffects;
+        node.Masking = MaskMode.None;
+        build(node);
+    });
+
+    /// <summary>One burst of particles, the later styles in front. It removes itself.</summary>
+    public static Template Burst(string name, params ParticleStyle[] styles)
+    {
+        float duration = styles.Max(style => style.Duration);
+        return Effect(name, node => Emit(node, styles).Add(new ParticleUnit { Timer = duration }));
+    }
+
+    public static Node Emit(Node node, params ReadOnlySpan<ParticleStyle> styles)
+    {
+        foreach (var style in styles)
+            node.Add(new ParticleSystem(style));
+        return node;
+    }
+
+    /// <summary>A child that shows a picture in a square.</summary>
+    public static Node Picture(Node parent, string sprite, float size)
+    {
+        var node = parent.Child(sprite, size: new Vector2(size));
+        node.Add(new Image { Sprite = Art.Get(sprite) });
+        return node;
+    }
+
+    /// <summary>A child that adds the light of a white picture, stretched to the size, to what lies behind it.</summary>
+    public static Node Light(Node parent, string sprite, Vector2 size, Color color)
+    {
+        var node = parent.Child(sprite, size: size);
+        node.Add(new Image { Sprite = Art.Get(sprite), Color = color, Additive = true, Stretch = true });
+        return node;
+    }
+
+    public static Node Light(Node parent, string sprite, float size, Color color) => Light(parent, sprite, new Vector2(size), color);
+
+    /// <summary>Plays the clip as soon as the effect is shown, and then removes the effect.</summary>
+    public static void PlayOnce(Node effect, Clip clip) =>
+        effect.Add<Animator>().State("Play", clip).Final().OnExit(() => effect.Destroy()).AsDefault();
+}

@@ -1,0 +1,36 @@
+namespace Orbvale.Game;
+
+public static partial class EditorAutoModeControll
+{
+    /// <summary>After a try in the game scene: plays the stage again, or the next one, or ends the test in the lobby.</summary>
+    public static void PlayNextTry(PopupManager host)
+    {
+        if (TryAdvance())
+        {
+            host.CallLoadingTutorialPop(SceneNames.Game, LoadingImageManager.RandomImage);
+            return;
+        }
+
+        TestStageList.Clear();
+        host.CallLoadingTutorialPop(SceneNames.Main, LoadingImageManager.BlackCurtain);
+    }
+
+    private static bool TryAdvance()
+    {
+        if (NowCount < TestCount)
+        {
+            NowCount++;
+            return true;
+        }
+
+        NowCount = 0;
+        int stage = StageManager.StageNumber;
+
+        // A single pick is where a run through all the later stages begins.
+        int next = TestStageList.Count == 1 ? stage + 1 : TestStageList.ElementAtOrDefault(TestStageList.IndexOf(stage) + 1);
+        if (next is < 1 or > StageManager.TotalStage)
+            return false;
+        StageManager.StageNumber = next;
+        return true;
+    }
+}

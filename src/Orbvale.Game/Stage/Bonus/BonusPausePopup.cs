@@ -1,0 +1,50 @@
+namespace Orbvale.Game;
+
+/// <summary>The pause of a bonus stage. The clock stands still while it is open.</summary>
+public sealed class BonusPausePopup : StandardPopup
+{
+    public static readonly Template Template = new("Popup_BonusGamePause", node => node.Add<BonusPausePopup>().Build());
+
+    private const float EarliestClose = 0.3f;
+
+    private bool isOffValue;
+
+    protected override bool DimsNotch => true;
+
+    public override void OffPopupSetting()
+    {
+        if (isOffValue)
+            base.OffPopupSetting();
+    }
+
+    /// <summary>Gives the stage up, and its gold with it.</summary>
+    public void OnClickGoMain()
+    {
+        // TODO(AdsManager): HideBanner(), then the stage interstitial
+        Host.CallLoadingTutorialPop(SceneNames.Theme, LoadingImageManager.BlackCurtain);
+        StageManager.IsFeverOn = false;
+    }
+
+    protected override void OnOpen()
+    {
+        SetPaused(true);
+        After(EarliestClose, () => isOffValue = true);
+    }
+
+    protected override void OnClose() => SetPaused(false);
+
+    private static void SetPaused(bool paused)
+    {
+        StageManager.Instance.isBonusStageStop = paused;
+        StageManager.Instance.SetHandStatusExternal(!paused);
+    }
+
+    private void Build()
+    {
+        var panel = this.Panel("BonusPause_Title", 600, 700);
+        panel.AddPip(0, 170, 220);
+        panel.Term("BonusPause_Text", TextStyles.Body, 0, 0, 500, 96);
+        panel.TextButton("BonusPause_Resume", Tone.Green, 0, -120, 400, 104, OffPopupSetting, "icons/play");
+        panel.TextButton("BonusPause_Leave", Tone.Red, 0, -240, 400, 92, OnClickGoMain, "icons/home");
+    }
+}

@@ -1,0 +1,99 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Diagnostics;
+
+namespace Orbvale.Tools.Playtest;
+
+/// <summary>The <c>playtest</c> command: plays stages without a window, and writes one JSON line for each try.</summary>
+internal static class PlaytestCommand
+{
+    private const int MaxJobs = 512;
+    private const int MaxStage = 9999;
+
+    private static readonly TimeSpan ProgressInterval = TimeSpan.FromSeconds(1);
+
+    public static Command Create()
+    {
+        var stages = new Option<(int First, int Last)>("--stages")
+        {
+            Description = "One stage, or the first and the last.",
+            HelpName = "A-B",
+            Required = true,
+            CustomParser = ParseStages,
+        };
+        var tries = Positive("--tries", "The tries on each stage.", 1);
+        var seed = new Option<int>("--seed") { Description = "The seed of each stage's first try.", DefaultValueFactory = _ => 1 };
+        var maps = new Option<DirectoryInfo>("--maps") { Description = "A folder of stage files, in place of the shipped ones." };
+        var player = new Option<PlayerKind>("--player") { Description = "The game's own hints, or any swap and booster." };
+        var jobs = Positive("--jobs", "The tries that run side by side.", Environment.ProcessorCount);
+        var pictures = new Option<DirectoryInfo>("--pictures") { Description = "A folder for a picture of each stuck or broken board." };
+
+        var command = new Command("playtest", "Plays stages without a window, to find boards that hang, break or cannot be won.")
+        {
+            stages, tries, seed, maps.AcceptExistingOnly(), player, jobs, pictures,
+        };
+        command.SetAction(arguments =>
+        {
+            var (first, last) = arguments.GetValue(stages);
+            var library = StageLibrary.Shared(arguments.GetValue(maps)?.FullName ?? Assets.Shipped.Content.PathOf(GameTables.StageFolder));
+            arguments.GetValue(pictures)?.Create();
+            return Report(new PlaytestRun(library, first, last)
+            {
+                Tries = arguments.GetValue(tries),
+                Seed = arguments.GetValue(seed),
+                Player = arguments.GetValue(player),
+                Jobs = Math.Min(arguments.GetValue(jobs), MaxJobs),
+                PictureFolder = arguments.GetValue(pictures)?.FullName,
+            });
+        });
+        return command;
+    }
+
+    private static Option<int> Positive(string name, string description, int byDefault)
+    {
+        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => byDefault };
+        option.Validators.Add(result =>
+        {
+            if (result.Tokens is [var token] && int.TryParse(token.Value, out int value) && value < 1)
+                result.AddError($"{name} must be 1 or more.");
+        });
+        return option;
+    }
+
+    private static (int First, int Last) ParseStages(ArgumentResult result)
+    {
+        string[] ends = result.Tokens[0].Value.Split('-', 2);
+        if (int.TryParse(ends[0], out int first) && int.TryParse(ends[^1], out int last) && first >= 1 && first <= last && last <= MaxStage)
+            return (first, last);
+
+        result.AddError($"--stages takes a number from 1 to {MaxStage}, or a range such as 1-50.");
+        return default;
+    }
+
+    private static int Report(PlaytestRun run)
+    {
+        var clock = Stopwatch.StartNew();
+        var nextProgress = ProgressInterval;
+        long done = 0, clears = 0, faults = 0, frames = 0;
+        foreach (var result in run.Play())
+        {
+            Console.WriteLine(result.ToJson());
+            done++;
+            clears += result.Result == Outcome.Clear ? 1 : 0;
+            faults += result.IsFault ? 1 : 0;
+            frames += result.Frames;
+            if (clock.Elapsed < nextProgress && done < run.Count)
+                continue;
+
+            nextProgress = clock.Elapsed + ProgressInterval;
+            double speed = frames * Time.DeltaTime / clock.Elapsed.TotalSeconds;
+
+            // On a terminal the progress overwrites itself, unless results are written between.
+            bool overwrites = done < run.Count && Console.IsOutputRedirected && !Console.IsErrorRedirected;
+            Console.Error.Write($"{done}/{run.Count} tries, {clears} cleared, {faults} faults, {speed:F0} times real time   ");
+            Console.Error.Write(overwrites ? '\r' : '\n');
+        }
+
+        return faults == 0 ? 0 : 1;
+    }
+}

@@ -1,0 +1,77 @@
+namespace Orbvale.Tools.Playtest;
+
+/// <summary>Drags and clicks all over the play window, also while the board is busy.</summary>
+internal sealed class RandomPlayer(World world, int seed) : IPlayer
+{
+    private const int BoostersOfEachKind = 1;
+    private const int BoosterOdds = 40;
+    private const int ImpatienceOdds = 90;
+
+    /// <summary>After this many attempts that cost no move, it takes the hint.</summary>
+    private const int Patience = 25;
+
+    private readonly RandomStream random = new(seed, stream: 3);
+    private int movesLeft = -1;
+    private int attempts;
+
+    public static void Equip(PlayerData player)
+    {
+        for (var booster = EUseItem.HAMMER; booster <= EUseItem.COLOR; booster++)
+            player.Grant(booster, BoostersOfEachKind);
+    }
+
+    public bool Move()
+    {
+        var stage = StageManager.Instance;
+        if (stage.SelectItem != EUseItem.NONE)
+        {
+            // The booster did not work on that cell; a second click puts it back.
+            stage.ClickItemButton((int)stage.SelectItem);
+            return false;
+        }
+
+        attempts = stage.PreMoveCount == movesLeft ? attempts + 1 : 0;
+        movesLeft = stage.PreMoveCount;
+        if (attempts >= Patience)
+        {
+            if (BlockManager.Instance.HintCheck() is { moveBlock.Tile: { } tile } hint)
+                Drag(tile, hint.moveBlockDirection);
+            return true;
+        }
+
+        if (random.Range(0, BoosterOdds) == 0)
+            UseBooster((EUseItem)random.Range((int)EUseItem.HAMMER, (int)EUseItem.COLOR + 1));
+        else
+            DragAnywhere();
+        return false;
+    }
+
+    public void Wait()
+    {
+        if (random.Range(0, ImpatienceOdds) == 0)
+            DragAnywhere();
+    }
+
+    private void UseBooster(EUseItem booster)
+    {
+        if (PlayerData.Instance.GetCount(booster) == 0)
+            return;
+
+        StageManager.Instance.ClickItemButton((int)booster);
+        Drag(AnyCell(), EDirection.NONE);
+    }
+
+    private void DragAnywhere() => Drag(AnyCell(), (EDirection)random.Range((int)EDirection.UP, (int)EDirection.DOWN + 1));
+
+    private GameTile AnyCell() => random.Pick(TileManager.Instance.Tiles.FindAll(TileManager.Instance.IsPreViewTile));
+
+    private void Drag(GameTile from, EDirection direction)
+    {
+        var step = direction.Step();
+        var start = world.Camera.WorldToScreen(from.GetWorldPosition());
+        var end = world.Camera.WorldToScreen(from.GetWorldPosition() + new Vector2(step.X, -step.Y) * TileManager.CellSize);
+        world.Input.QueuePointerDown(start);
+        world.Input.QueuePointerMove(end);
+        world.Input.QueuePointerUp(end);
+    }
+}

@@ -1,0 +1,135 @@
+namespace Orbvale.Tools.Playtest;
+
+/// <summary>Plays one stage once in the real game scene, from the first frame to the clear result or the defeat.</summary>
+/// <param name="stage">The number under which the stage is played.</param>
+/// <param name="map">A record that the validator accepts.</param>
+/// <param name="seed">The same seed gives the same play.</param>
+/// <param name="playerKind">Who makes the moves.</param>
+public sealed class StageTry(int stage, StageMapData map, int seed, PlayerKind playerKind = PlayerKind.Hint)
+{
+    private const int StuckSeconds = 120;
+
+    private HeadlessGame game = null!;
+    private int movesLeft = map.moveCount;
+    private long lastWait;
+
+    /// <summary>The moves that were left when the hint was played, until the board has answered.</summary>
+    private int? hintedAt;
+
+    /// <summary>Ends a clear as soon as the goals are met. That is quicker, but misses the stars that the spare moves earn.</summary>
+    public bool StopsAtVictory { get; init; }
+
+    /// <summary>Where to save a picture of the board if the try is stuck or ends in an error.</summary>
+    public string? FaultPicture { get; init; }
+
+    private static StageManager Stage => StageManager.Instance;
+
+    /// <summary>Runs on the calling thread; any number of tries may run side by side.</summary>
+    public TryResult Play()
+    {
+        game = new HeadlessGame(seed).SkipBoot();
+        var result = PlayGuarded();
+        if (result.IsFault && FaultPicture != null)
+            game.SaveScreenshot(FaultPicture);
+        return result;
+    }
+
+    /// <summary>Closes a guide, a tutorial or any other popup that keeps the player from the board, as the back key does.</summary>
+    private static bool ClearTheWay()
+    {
+        if (Stage.IsTutorialActive())
+        {
+            Stage.TutorialEnd();
+            return true;
+        }
+
+        if (Stage.SelectItem != EUseItem.NONE || PopupManager.Current.Popups<PopupSetting>() is not [.., var popup])
+            return false;
+
+        if (!popup.IsClosing)
+            popup.PressedBackKey();
+        return true;
+    }
+
+    private static string Describe(Exception failure)
+    {
+        var frames = (failure.StackTrace ?? "").Split('\n', StringSplitOptions.TrimEntries).Where(frame => frame.Contains("Orbvale"));
+        return $"{failure.GetType().Name}: {failure.Message} {string.Join(' ', frames.Take(3))}";
+    }
+
+    private TryResult PlayGuarded()
+    {
+        try
+        {
+            var player = Begin();
+            TryResult? result;
+            while ((result = Act(player)) == null)
+                game.Step();
+            return result;
+        }
+        catch (Exception failure)
+        {
+            return End(Outcome.Error, Describe(failure));
+        }
+    }
+
+    private IPlayer Begin()
+    {
+        StageManager.StageNumber = stage;
+        DataContainer.Instance.SetMapData(stage, map);
+        if (playerKind == PlayerKind.Random)
+            RandomPlayer.Equip(game.Player);
+        game.Open(SceneNames.Game);
+        return playerKind == PlayerKind.Random ? new RandomPlayer(game.World, seed) : new HintPlayer();
+    }
+
+    /// <summary>Looks at the game between two frames. Null while the try goes on.</summary>
+    private TryResult? Act(IPlayer player)
+    {
+        var logic = LogicManager.Instance;
+        if (Stage.GameClear || (StopsAtVictory && Stage.VictoryLogicShow))
+            return EndAfterOneFrame(Outcome.Clear);
+        if (logic.IsLost)
+            return EndAfterOneFrame(Outcome.Fail);
+        if (Time.Since(lastWait) > StuckSeconds)
+            return End(Outcome.Stuck, $"no rest for {StuckSeconds} s, now in {logic.GetStateName()}: {BoardInvariants.Counters}");
+        if (Stage.VictoryLogicShow)
+            return null;
+
+        movesLeft = Stage.PreMoveCount;
+        if (logic.IsPlayersMove)
+            return ClearTheWay() ? null : TakeTurn(player);
+
+        player.Wait();
+        return null;
+    }
+
+    private TryResult? TakeTurn(IPlayer player)
+    {
+        if (BoardInvariants.FaultOrNull() is { } fault)
+            return End(Outcome.Error, fault);
+        if (hintedAt == movesLeft)
+            return End(Outcome.Stuck, $"the hint cannot be played: {BlockManager.Instance.HintCheck()?.moveBlock}");
+
+        lastWait = Time.Frame;
+        hintedAt = player.Move() ? movesLeft : null;
+        return null;
+    }
+
+    /// <summary>The popup that ends the stage starts in the next frame, and may throw there.</summary>
+    private TryResult EndAfterOneFrame(Outcome outcome)
+    {
+        game.Step();
+        return End(outcome);
+    }
+
+    private TryResult End(Outcome outcome, string? reason = null) => new(stage, seed, outcome)
+    {
+        Moves = map.moveCount - movesLeft,
+        MovesLeft = movesLeft,
+        Stars = outcome == Outcome.Clear ? Math.Max(1, Stage.scoreLevel) : 0,
+        Frames = game.World.Frame,
+        GoalsLeft = [.. StageManager.GetInstance?.GetMissions().Select(goal => goal.count) ?? []],
+        Reason = reason,
+    };
+}
