@@ -18,6 +18,13 @@ public sealed class LogicManager : Singleton<LogicManager>
 
     public string? GetStateName() => stateMachine.Current?.GetStateName();
 
+    /// <summary>Takes play back from the clear ceremony: the spare moves are fired, and the items on the board go off.</summary>
+    public void StartClearSequence()
+    {
+        ChangeLogicState(new WaitUserInputLogic());
+        BlockManager.Instance.ShowClearBomb();
+    }
+
     /// <summary>Stops the turn, at the end of a test play.</summary>
     public void Clear()
     {

@@ -41,7 +41,13 @@ public sealed class PopupList : Singleton<PopupList>
 
     public Template Popup_MissionFail { get; set; } = Unbuilt(nameof(Popup_MissionFail));
 
-    public Template Popup_CongratulationClear { get; set; } = Unbuilt(nameof(Popup_CongratulationClear));
+    // TODO(CongratulationClearPopup): the ceremony; until then play is handed back without one.
+    public Template Popup_CongratulationClear { get; set; } = new(nameof(Popup_CongratulationClear), node =>
+        Tween.Run(node, 0.5f, _ => { }).OnComplete(() =>
+        {
+            node.Destroy();
+            LogicManager.Instance.StartClearSequence();
+        }));
 
     public Template Popup_CongratulationClear_2 { get; set; } = Unbuilt(nameof(Popup_CongratulationClear_2));
 
