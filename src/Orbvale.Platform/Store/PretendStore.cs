@@ -1,0 +1,97 @@
+namespace Orbvale.Platform;
+
+/// <summary>A store in which no money changes hands: it asks for a confirmation and reports the purchase.</summary>
+/// <param name="device">Tells whether the store can be reached.</param>
+/// <param name="ledger">Keeps, between runs, the lasting products and the purchases that are not yet acknowledged.</param>
+/// <param name="listing">The prices and the look of the confirmation.</param>
+public sealed class PretendStore(IDevice device, IPreferences ledger, IStoreListing listing) : Component, IStore
+{
+    private const float RedeliverySeconds = 5;
+
+    private readonly Dictionary<string, StoreProduct> products = [];
+    private IStoreListener listener = null!;
+
+    /// <summary>How long an answer takes; at least a frame.</summary>
+    public float AnswerSeconds { get; set; }
+
+    /// <summary>While set, every request fails.</summary>
+    public bool IsFailing { get; set; }
+
+    private bool IsAvailable => device.IsNetworkReachable && !IsFailing;
+
+    public void Initialize(IReadOnlyList<ProductDefinition> catalogue, IStoreListener listener) => After(AnswerSeconds, () =>
+    {
+        if (!IsAvailable)
+        {
+            listener.OnInitializeFailed(StoreFailure.PurchasingUnavailable);
+            return;
+        }
+
+        this.listener = listener;
+        foreach (var (id, isConsumable) in catalogue)
+            products[id] = new StoreProduct(id, isConsumable, listing.PriceOf(id));
+        listener.OnInitialized();
+        foreach (var product in products.Values)
+            Deliver(product);
+    });
+
+    public StoreProduct? Find(string id) => products.GetValueOrDefault(id);
+
+    public void Purchase(StoreProduct product) => After(AnswerSeconds, () =>
+    {
+        if (!IsAvailable)
+            listener.OnPurchaseFailed(product, StoreFailure.PurchasingUnavailable);
+        else if (StateOf(product) == Ownership.Pending || SystemSheet.TryOpen("StoreSheet") is not { } sheet)
+            listener.OnPurchaseFailed(product, StoreFailure.ExistingPurchasePending);
+        else
+            Confirm(sheet, product);
+    });
+
+    public void RestoreTransactions(Action<bool> onAnswer) => After(AnswerSeconds, () =>
+    {
+        foreach (var product in products.Values.Where(product => IsAvailable && StateOf(product) == Ownership.Owned))
+            listener.ProcessPurchase(product);
+        onAnswer(IsAvailable);
+    });
+
+    private static string KeyOf(StoreProduct product) => $"Store.{product.Id}";
+
+    private Ownership StateOf(StoreProduct product) => (Ownership)ledger.GetInt(KeyOf(product), (int)Ownership.None);
+
+    private void Record(StoreProduct product, Ownership state) => ledger.SetInt(KeyOf(product), (int)state);
+
+    private void Confirm(SystemSheet sheet, StoreProduct product)
+    {
+        bool confirmed = false;
+        listing.DressSheet(sheet.Node, product, () => sheet.Close(() => confirmed = true), () => sheet.Close());
+        sheet.Closed += () => After(AnswerSeconds, () =>
+        {
+            if (!confirmed || !IsAvailable)
+            {
+                listener.OnPurchaseFailed(product, confirmed ? StoreFailure.PurchasingUnavailable : StoreFailure.UserCancelled);
+                return;
+            }
+
+            Record(product, Ownership.Pending);
+            Deliver(product);
+        });
+    }
+
+    private void Deliver(StoreProduct product)
+    {
+        if (StateOf(product) != Ownership.Pending)
+            return;
+
+        if (listener.ProcessPurchase(product) == PurchaseResult.Complete)
+            Record(product, product.IsConsumable ? Ownership.None : Ownership.Owned);
+        else
+            After(RedeliverySeconds, () => Deliver(product));
+    }
+
+    private enum Ownership
+    {
+        None,
+        Pending,
+        Owned,
+    }
+}

@@ -1,0 +1,7 @@
+namespace Orbvale.Platform;
+
+public enum PurchaseResult
+{
+    Complete,
+    Pending,
+}

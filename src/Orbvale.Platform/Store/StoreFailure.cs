@@ -1,0 +1,8 @@
+namespace Orbvale.Platform;
+
+public enum StoreFailure
+{
+    PurchasingUnavailable,
+    UserCancelled,
+    ExistingPurchasePending,
+}
