@@ -33,5 +33,9 @@ public static class OrbvaleGame
         node.Add<DataContainer>();
         node.Add<PopupList>();
         node.Add<SoundManager>();
+
+        var device = node.World.Get<IDevice>();
+        node.Add(new AdsManager(node.Add(new HouseAdNetwork(device, new HouseAdLook()))));
+        node.Add(new Purchaser(node.Add(new PretendStore(device, node.World.Get<IPreferences>(), new StoreListing()))));
     }
 }

@@ -22,7 +22,11 @@ public sealed class Routine
 
     internal long DueFrame { get; private set; }
 
+    internal bool IsSuspended => owner.Node.IsSuspended;
+
     public void Stop() => ended = true;
+
+    internal void Postpone() => DueFrame++;
 
     /// <summary>Runs up to the next wait that is not over already.</summary>
     internal void Advance()

@@ -18,7 +18,11 @@ internal sealed class RoutineRunner
         for (int i = 0, count = routines.Count; i < count; i++)
         {
             var routine = routines[i];
-            if (routine is { IsRunning: true, Waiting.AtEndOfFrame: false } && routine.DueFrame <= frame
+            if (routine.IsSuspended)
+            {
+                routine.Postpone();
+            }
+            else if (routine is { IsRunning: true, Waiting.AtEndOfFrame: false } && routine.DueFrame <= frame
                 && routine.Waiting.Condition?.Invoke() != false)
             {
                 routine.Advance();
@@ -30,7 +34,7 @@ internal sealed class RoutineRunner
     {
         for (int i = 0, count = routines.Count; i < count; i++)
         {
-            if (routines[i].Waiting.AtEndOfFrame)
+            if (routines[i] is { Waiting.AtEndOfFrame: true, IsSuspended: false })
                 routines[i].Advance();
         }
 

@@ -33,7 +33,7 @@ internal sealed class ComponentLoop
     {
         foreach (var component in phases[(int)phase])
         {
-            if (component.IsRunning)
+            if (component.IsRunning && !component.Node.IsSuspended)
                 component.Run(phase);
         }
     }

@@ -55,6 +55,12 @@ public sealed class World
     /// <summary>Set when the game wants to end; the host then closes it.</summary>
     public bool QuitRequested { get; set; }
 
+    /// <summary>
+    /// While this top-level node lives, only it and what lies below it are updated and animated; all else stands still, and
+    /// its waits do not run down.
+    /// </summary>
+    public Node? Foreground { get; set; }
+
     internal RandomStream RulesRandom { get; }
 
     internal RandomStream LooksRandom { get; }
@@ -97,6 +103,12 @@ public sealed class World
         Routines.ResumeEndOfFrame();
         Scenes.FlushDestroyed();
         Components.Compact();
+        if (Foreground is { IsDestroyed: true })
+        {
+            // The key that closed it must not reach the game as well.
+            Foreground = null;
+            Input.Release();
+        }
     }
 
     /// <summary>Paints the present state. Drawing only reads.</summary>

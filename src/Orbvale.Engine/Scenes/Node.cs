@@ -48,6 +48,9 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>Held still by the world's <see cref="World.Foreground"/>.</summary>
+    internal bool IsSuspended => World.Foreground is { } foreground && this != foreground && (Parent?.IsSuspended ?? true);
+
     private List<Node> Siblings => Parent?.children ?? World.Scenes.RootList;
 
     /// <summary>Adds the component, whose creation hook runs at once, and returns it.</summary>

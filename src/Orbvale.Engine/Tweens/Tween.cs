@@ -67,7 +67,11 @@ public class Tween
 
     internal bool BelongsTo(Node node) => owner == node;
 
-    internal void Advance() => Seek(++elapsedFrames);
+    internal void Advance()
+    {
+        if (!owner.IsSuspended)
+            Seek(++elapsedFrames);
+    }
 
     internal void Seek(int frames)
     {

@@ -44,7 +44,7 @@ public sealed partial class StageManager
     public void ShowClearPopup()
     {
         IsSkipAble = false;
-        // TODO(AdsManager): reload the rewarded ads
+        AdsManager.GetInstance?.LoadRewardAds();
         if (PlayerData.GetInstance is { } player && player.PresentLevel < StageNumber)
         {
             player.PresentLevel = StageNumber;

@@ -68,7 +68,7 @@ public sealed partial class StageManager : Singleton<StageManager>
         uiMissionCounts.Clear();
         VictoryPopupShow = GameClear = false;
         gameUI?.SetActiceFalse();
-        // TODO(AdsManager): HideBanner()
+        AdsManager.GetInstance?.HideBanner();
     }
 
     /// <summary>Draws a new block from the stage's spawn table.</summary>

@@ -73,6 +73,7 @@ public sealed class PretendStore(IDevice device, IPreferences ledger, IStoreList
             }
 
             Record(product, Ownership.Pending);
+            ledger.Flush();
             Deliver(product);
         });
     }
@@ -82,10 +83,14 @@ public sealed class PretendStore(IDevice device, IPreferences ledger, IStoreList
         if (StateOf(product) != Ownership.Pending)
             return;
 
-        if (listener.ProcessPurchase(product) == PurchaseResult.Complete)
-            Record(product, product.IsConsumable ? Ownership.None : Ownership.Owned);
-        else
-            After(RedeliverySeconds, () => Deliver(product));
+        // One commit with the game's grant, so that being killed in between cannot deliver twice.
+        ledger.Group(() =>
+        {
+            if (listener.ProcessPurchase(product) == PurchaseResult.Complete)
+                Record(product, product.IsConsumable ? Ownership.None : Ownership.Owned);
+            else
+                After(RedeliverySeconds, () => Deliver(product));
+        });
     }
 
     private enum Ownership

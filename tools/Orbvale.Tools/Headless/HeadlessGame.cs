@@ -48,8 +48,12 @@ public sealed partial class HeadlessGame
     public HeadlessGame SkipBoot()
     {
         World.Enter();
-        if (PlayerData.GetInstance == null)
-            OrbvaleGame.CreateManagers();
+        if (PlayerData.GetInstance != null)
+            return this;
+
+        OrbvaleGame.CreateManagers();
+        Purchaser.Instance.Init();
+        AdsManager.Instance.InitAds();
         return this;
     }
 

@@ -87,9 +87,9 @@ public sealed class PopupList : Singleton<PopupList>
 
     public Template Pop_GameExit { get; set; } = Unbuilt(nameof(Pop_GameExit));
 
-    public Template Pop_RewardExcption { get; set; } = Unbuilt(nameof(Pop_RewardExcption));
+    public Template Pop_RewardExcption { get; set; } = AdBlockerPopup.Template;
 
-    public Template Popup_NotRewardedAds { get; set; } = Unbuilt(nameof(Popup_NotRewardedAds));
+    public Template Popup_NotRewardedAds { get; set; } = NotRewardedAdsPopup.Template;
 
     public Template Popup_Packages { get; set; } = Unbuilt(nameof(Popup_Packages));
 

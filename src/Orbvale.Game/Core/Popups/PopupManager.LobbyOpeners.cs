@@ -37,8 +37,6 @@ public sealed partial class PopupManager
             Open(List.Pop_RewardExcption);
     }
 
-    // TODO(NotRewardedAdsPopup): CallRewardLoadingPop
-
     public void OnClickStarChest() => Open(List.Popup_StarChestOpen);
 
     public void OnClickRoulette(bool isDailySpin)

@@ -79,7 +79,7 @@ public sealed class RewardAdsButton : Component
                 PayGold();
                 break;
             case ERewardType.PLAY_ITEM:
-                // TODO(BlockManager): BlockManager.GetInstance?.AddStartItem(ranNum);
+                BlockManager.GetInstance?.AddStartItem(ranNum);
                 break;
             case ERewardType.PLAY_MOVE:
                 animator?.SetBool("IsRewarded", true);

@@ -20,7 +20,8 @@ public sealed class BonusPausePopup : StandardPopup
     /// <summary>Gives the stage up, and its gold with it.</summary>
     public void OnClickGoMain()
     {
-        // TODO(AdsManager): HideBanner(), then the stage interstitial
+        AdsManager.Instance.HideBanner();
+        AdsManager.Instance.ShowInterstitialAds(AdsManager.Instance._adsStageInterstitial);
         Host.CallLoadingTutorialPop(SceneNames.Theme, LoadingImageManager.BlackCurtain);
         StageManager.IsFeverOn = false;
     }

@@ -27,7 +27,7 @@ public sealed class BonusStageClearPopup : StandardPopup
     {
         if (Host.IsLeavingScene)
             return;
-        // TODO(AdsManager): HideBanner()
+        AdsManager.GetInstance?.HideBanner();
         Host.CallLoadingTutorialPop(SceneNames.Theme, LoadingImageManager.BlackCurtain);
     }
 

@@ -65,7 +65,7 @@ public sealed class PopupLoadingTutorial : PopupSetting
             missionGuid = Host.OnClickMissionGuid();
             missionGuid.SetActive(false);
             SoundManager.GetInstance?.PlayBGM(StageManager.IsFeverOn ? MusicTrack.Bonus : MusicTrack.Stage);
-            // TODO(AdsManager): AdsManager.GetInstance?.ShowBanner();
+            AdsManager.GetInstance?.ShowBanner();
             AnimationManager.AnimCount++;
         }
 
