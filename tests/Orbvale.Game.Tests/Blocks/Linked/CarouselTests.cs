@@ -1,0 +1,85 @@
+using Orbvale.Tools.Playtest;
+
+namespace Orbvale.Game.Tests;
+
+public sealed class CarouselTests
+{
+    [Theory]
+    [InlineData("r y r*", 1, "2 2 2", "r* r y")]
+    [InlineData("r y r*", 2, "2 2 2", "y r* r")]
+    [InlineData("r _ BOX2", 1, "1 1 1", "_ BOX2 r")]
+    [InlineData("r y \n r* y*", 1, "7 8 11 12", "r* r\ny* y")]
+    [InlineData("r y", 1, "2", "r y")]
+    // Malformed: a rail of no kind, and two rails that lead into each other.
+    [InlineData("r y r*", 1, "2 2 13", "r* r y")]
+    [InlineData("r y r*", 1, "2 2 1", "r r* y")]
+    public void ATrackCarriesItsBlocksOn(string picture, int power, string railKinds, string expected)
+    {
+        var board = Track(picture, power, railKinds);
+
+        RunTracks(board);
+
+        Assert.Equal(expected, board.Draw());
+        Assert.Null(BoardInvariants.FaultOrNull());
+    }
+
+    [Fact]
+    public void ACoverStaysOnItsBlockAlsoRoundTheEndOfAnOpenTrack()
+    {
+        var board = Track("r+ICE y r*+JAIL", 1, "2 2 2");
+
+        RunTracks(board);
+
+        Assert.Equal("r* r y", board.Draw());
+        Assert.Equal([EID.JAIL, EID.ICE, null], Enumerable.Range(0, 3).Select(x => board[x, 0].GetTopBlockOrNull()?.ID));
+        Assert.All(BlockManager.Instance.Blocks, block => Assert.Equal(block.Tile!.GetPosition(), block.Node.Position));
+    }
+
+    [Fact]
+    public void AGearTurnsItsRingAndAPressOnTheHubReversesItForFree()
+    {
+        var board = new TextBoard("r+GEAR/1 y . \n . . . \n r* . .") { Refills = false }.Lay();
+        TurnGears(board);
+        Assert.Equal("y . .\nr GEAR_CORE .\n. r* .", board.Draw());
+
+        board.Game.RunUntil(() => Node.Find<PopupSetting>() == null).ClickAt(board[1, 1].GetWorldPosition());
+        TurnGears(board);
+
+        Assert.Equal("r y .\n. GEAR_CORE .\nr* . .", board.Draw());
+        Assert.Equal(board.Moves, StageManager.Instance.PreMoveCount);
+    }
+
+    [Fact]
+    public void NoBlockIsLostWhenOneRefusesToMove()
+    {
+        var board = new TextBoard("r+GEAR+JAIL y . \n . . . \n r* . .") { Refills = false }.Lay();
+
+        // The second turn finds the jail still sliding.
+        TileManager.Instance.MovingGear();
+        TurnGears(board);
+
+        Assert.Equal(EID.JAIL, board[1, 0].GetTopBlockOrNull()?.ID);
+        Assert.Null(BoardInvariants.FaultOrNull());
+    }
+
+    /// <summary>One track, whose rails are listed row by row.</summary>
+    private static TextBoard Track(string picture, int power, string railKinds)
+    {
+        int width = picture.Split('\n')[0].Split(' ', StringSplitOptions.RemoveEmptyEntries).Length;
+        var rails = railKinds.Split(' ').Select((kind, i) =>
+            new RailOnMatrix(new(i % width, i / width), new RailProperty(power, false, 0, int.Parse(kind, null))).Encode());
+        return new TextBoard(picture) { Refills = false, Objects = [.. rails] }.Lay();
+    }
+
+    private static void RunTracks(TextBoard board)
+    {
+        Assert.True(TileManager.Instance.MovingRail());
+        board.Game.RunUntil(() => TileManager.Instance.IsRailEnd).Run(0.5f);
+    }
+
+    private static void TurnGears(TextBoard board)
+    {
+        TileManager.Instance.MovingGear();
+        board.Game.RunUntil(() => TileManager.Instance.IsRailEnd).Run(0.5f);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Orbvale.Tools.RandomBoards;
+
+/// <summary>The draws that the board makers share.</summary>
+internal static class Draws
+{
+    public static bool Chance(this RandomStream random, int percent) => random.Range(0, 100) < percent;
+
+    /// <summary>A whole number of the closed range.</summary>
+    public static int Between(this RandomStream random, int least, int most) => random.Range(least, most + 1);
+
+    public static List<T> Shuffled<T>(this RandomStream random, IEnumerable<T> items) =>
+        [.. items.OrderBy(_ => random.Range(0, int.MaxValue))];
+}

@@ -1,0 +1,110 @@
+namespace Orbvale.Tools.RandomBoards;
+
+/// <summary>The cells of a random board: its sub-maps, gravities, holes, ladders and tunnels.</summary>
+internal sealed class Terrain
+{
+    private const int Side = SubMapCode.Side;
+
+    private static readonly SubMapCode[][] Routes =
+    [
+        [new(0, 0), new(0, 1)],
+        [new(0, 1), new(0, 0)],
+        [new(0, 0), new(1, 0)],
+        [new(1, 0), new(0, 0)],
+        [new(0, 0), new(0, 1), new(0, 2)],
+        [new(0, 0), new(1, 0), new(1, 1)],
+    ];
+
+    /// <summary>Each gives the gravity of a cell from its place in the sub-map.</summary>
+    private static readonly Func<int, int, EDirection>[] Currents =
+    [
+        (_, _) => EDirection.DOWN,
+        (_, _) => EDirection.UP,
+        (_, _) => EDirection.LEFT,
+        (_, _) => EDirection.RIGHT,
+        (x, _) => x < 4 ? EDirection.DOWN : EDirection.UP,
+        (_, y) => y < 4 ? EDirection.DOWN : EDirection.UP,
+        (x, _) => x < 5 ? EDirection.LEFT : EDirection.RIGHT,
+        (x, y) => x + y < Side - 1 ? EDirection.DOWN : EDirection.RIGHT,
+        (x, y) => y < 4 ? EDirection.LEFT : x % 2 == 0 ? EDirection.DOWN : EDirection.UP,
+    ];
+
+    private readonly RandomStream random;
+    private readonly Dictionary<Vector2Int, TileCode> cells = [];
+
+    public Terrain(RandomStream random)
+    {
+        this.random = random;
+        SubMaps = random.Chance(20) ? random.Pick(Routes) : [new(0, 0)];
+        Size = new MapSizeCode(SubMaps.Max(subMap => subMap.Column) + 1, SubMaps.Max(subMap => subMap.Row) + 1);
+        foreach (var subMap in SubMaps)
+            Lay(subMap);
+        MarkEnds();
+        while (random.Chance(30))
+            AddLadder();
+        while (random.Chance(30))
+            AddTunnel();
+    }
+
+    public SubMapCode[] SubMaps { get; }
+
+    public MapSizeCode Size { get; }
+
+    public List<StageObject> Tunnels { get; } = [];
+
+    public TileCode this[Vector2Int cell] => cells.GetValueOrDefault(cell, new TileCode(ETileKind.VOID, EDirection.DOWN));
+
+    public bool IsField(Vector2Int cell) => this[cell].Kind is not (ETileKind.VOID or ETileKind.LADDER);
+
+    public List<Vector2Int> CellsOf(ETileKind kind) => [.. Size.Cells().Where(cell => this[cell].Kind == kind)];
+
+    private void Lay(SubMapCode subMap)
+    {
+        var current = random.Chance(40) ? Currents[0] : random.Pick(Currents);
+        int holes = random.Pick([0, 0, 4, 10, 20]);
+        foreach (var place in new MapSizeCode(1, 1).Cells().Where(_ => !random.Chance(holes)))
+            cells[subMap.LeftTop + place] = new TileCode(ETileKind.NORMAL, current(place.X, place.Y));
+    }
+
+    /// <summary>Ends each run of cells, and feeds most of them; the others have to fill from the side.</summary>
+    private void MarkEnds()
+    {
+        var fed = cells.Keys.Where(FlowsOn).Select(Ahead).ToHashSet();
+        foreach (var cell in CellsOf(ETileKind.NORMAL))
+        {
+            if (!FlowsOn(cell))
+                Set(cell, ETileKind.END);
+            else if (!fed.Contains(cell) && random.Chance(85))
+                Set(cell, ETileKind.START);
+        }
+    }
+
+    private void AddLadder()
+    {
+        var places = CellsOf(ETileKind.NORMAL).FindAll(cell => this[Ahead(cell)].Gravity == this[cell].Gravity);
+        if (places.Count == 0)
+            return;
+
+        var cell = random.Pick(places);
+        for (int rungs = random.Between(1, 3); rungs > 0 && places.Contains(cell); rungs--, cell = Ahead(cell))
+            Set(cell, ETileKind.LADDER);
+    }
+
+    private void AddTunnel()
+    {
+        var (ends, starts) = (CellsOf(ETileKind.END), CellsOf(ETileKind.START));
+        if (ends.Count < 2 || starts.Count < 2)
+            return;
+
+        var (entrance, exit) = (random.Pick(ends), random.Pick(starts));
+        Set(entrance, ETileKind.NORMAL);
+        Set(exit, ETileKind.NORMAL);
+        Tunnels.AddRange(StageObject.Tunnel(entrance, exit));
+    }
+
+    private Vector2Int Ahead(Vector2Int cell) => cell + this[cell].Gravity.Step();
+
+    private bool FlowsOn(Vector2Int cell) => cells.ContainsKey(Ahead(cell)) && Ahead(Ahead(cell)) != cell;
+
+    private void Set(Vector2Int cell, ETileKind kind) => cells[cell] = cells[cell] with { Kind = kind };
+}
