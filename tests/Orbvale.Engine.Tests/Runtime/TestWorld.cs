@@ -1,0 +1,12 @@
+namespace Orbvale.Engine.Tests;
+
+internal static class TestWorld
+{
+    public static World Create(int seed = 0) => new(new WorldOptions(Assets.Shipped) { Seed = seed });
+
+    public static void Step(this World world, int frames)
+    {
+        for (int i = 0; i < frames; i++)
+            world.Step();
+    }
+}
