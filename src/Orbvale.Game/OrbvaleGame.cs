@@ -14,7 +14,8 @@ public static class OrbvaleGame
         // TODO(LoadManager): the first scene and "LoadScene"
         world.Scenes.Register(SceneNames.First, CreateManagers);
 
-        // TODO(MainSceneController): "MainScene" and "ThemeScene"
+        world.Scenes.Register(SceneNames.Main, MainScene.Build);
+        world.Scenes.Register(SceneNames.Theme, MainScene.Build);
 
         world.Scenes.Register(SceneNames.Game, StageScenes.BuildGame);
 

@@ -55,7 +55,7 @@ public sealed class PopupList : Singleton<PopupList>
 
     public Template Popup_BonusResult { get; set; } = BonusStageClearPopup.Template;
 
-    public Template Popup_GetStarAnimation { get; set; } = Unbuilt(nameof(Popup_GetStarAnimation));
+    public Template Popup_GetStarAnimation { get; set; } = ClearStarAnimation.Template;
 
     public Template Popup_Combo_Nice { get; set; } = ComboPopup.Nice;
 

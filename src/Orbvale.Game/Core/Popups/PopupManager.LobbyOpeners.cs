@@ -2,6 +2,11 @@ namespace Orbvale.Game;
 
 public sealed partial class PopupManager
 {
+    /// <summary>The stage map, in the lobby.</summary>
+    public DynamicScrollList_Kelmarsh? GetStageScrollInfo { get; set; }
+
+    public MainSceneController? mainSceneController { get; set; }
+
     public void OnClickSetup() => Open(List.Popup_Setup_AOS);
 
     public void OnClickLanguage() => Open(List.Popup_Language);
@@ -20,7 +25,7 @@ public sealed partial class PopupManager
 
     public void ShowGetStarAnimation() => Open(List.Popup_GetStarAnimation);
 
-    // TODO(MainSceneController): EndGetStarAnimation, GetStageScrollInfo
+    public void EndGetStarAnimation() => mainSceneController?.ShowTutorialPopup();
 
     /// <summary>Shows gold that the caller has already stored.</summary>
     public Node GetCoin(int value)

@@ -17,6 +17,16 @@ public sealed partial class PopupManager
         CloseCurtain(SceneName, SceneImage);
     }
 
+    /// <summary>Leaves for a stage.</summary>
+    public void PlayStage(int stageNumber)
+    {
+        if (IsLeavingScene)
+            return;
+
+        StageManager.StageNumber = stageNumber;
+        CallLoadingTutorialPop(SceneNames.Game, LoadingImageManager.RandomImage);
+    }
+
     /// <summary>Spends a box of stars on a bonus stage, and leaves for it.</summary>
     public void CallBonusStage()
     {

@@ -32,7 +32,7 @@ public sealed class TextLogPopup : StandardPopup
         // TODO(LoadingPopup): Host.Popups<LoadingPopup>().FirstOrDefault()?.OffPopupSetting();
         Host.GoldFix();
         // TODO(LanguageManager): LanguageManager.GetInstance?.Init();
-        // TODO(DynamicScrollList_Kelmarsh): Host.GetStageScrollInfo?.ResettingButton();
+        Host.GetStageScrollInfo?.ResettingButton();
     }
 
     private void Build()
