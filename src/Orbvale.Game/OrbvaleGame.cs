@@ -10,10 +10,10 @@ public static class OrbvaleGame
         world.Provide(options);
         world.Provide(options.Preferences);
         world.Provide(options.Device);
+        ProvideServices(world, options);
 
-        // TODO(LoadManager): the first scene and "LoadScene"
-        world.Scenes.Register(SceneNames.First, CreateManagers);
-
+        world.Scenes.Register(SceneNames.First, LoadDummy.BuildScene);
+        world.Scenes.Register(SceneNames.Load, LoadManager.BuildScene);
         world.Scenes.Register(SceneNames.Main, MainScene.Build);
         world.Scenes.Register(SceneNames.Theme, MainScene.Build);
 
@@ -21,7 +21,7 @@ public static class OrbvaleGame
 
         world.Scenes.Register(SceneNames.BonusGame, StageScenes.BuildBonusGame);
 
-        // TODO(MapEditor): the two editor scenes, and options.Editor
+        // TODO(MapEditor): the two editor scenes
         world.Scenes.Load(SceneNames.First);
         return world;
     }
@@ -34,9 +34,25 @@ public static class OrbvaleGame
         node.Add<DataContainer>();
         node.Add<PopupList>();
         node.Add<SoundManager>();
+        node.Add<LanguageManager>();
+        node.Add<NotificationManager>();
+        node.Add<FirebaseManager>();
+        node.Add<GpgsManager>();
+        node.Add<GpgsSaveManager>();
 
         var device = node.World.Get<IDevice>();
         node.Add(new AdsManager(node.Add(new HouseAdNetwork(device, new HouseAdLook()))));
         node.Add(new Purchaser(node.Add(new PretendStore(device, node.World.Get<IPreferences>(), new StoreListing()))));
+    }
+
+    /// <summary>Puts a local stand-in in the place of each of a phone's services.</summary>
+    private static void ProvideServices(World world, GameOptions options)
+    {
+        var node = new Node("Services") { KeepAcrossLoads = true };
+        var files = new ServiceFiles(options.DataFolder);
+        world.Provide(files);
+        world.Provide<IGamesService>(node.Add(new LocalGamesService(files, GamesScreenPopup.Present)));
+        world.Provide<IAnalytics>(node.Add(new LocalAnalytics(files)));
+        world.Provide<INotifications>(new LocalNotifications());
     }
 }

@@ -15,6 +15,9 @@ public static class MainScene
         bool testMode = World.Current.Get<GameOptions>().TestMode;
         var water = Node.Canvas("Map", MapLayer);
         BackgroundStorage.Create(water);
+
+        // A light shade sets the map and its buttons off from the picture.
+        water.Group("Shade").Add(new Backdrop { Color = Palette.Abyss.WithAlpha(0.22f) });
         water.Particles(Glitter.Bubbles);
         var map = DynamicScrollList_Kelmarsh.Create(water, 10, stageOpen: testMode);
 
@@ -30,7 +33,7 @@ public static class MainScene
         controls.DockButton("items/shop", "Lobby_Shop", () => host.OnClickShopMainButton(beforeLimited: false), -DockX + 15, FooterY);
         controls.DockButton("items/medal", "Lobby_Themes", host.OnBackgroundSprites, DockX - 15, FooterY);
 
-        // TODO(IntroController): IntroController.Create();
+        IntroController.Create();
     }
 
     private static void BuildHeader(Node canvas, Node controls, PopupManager host)

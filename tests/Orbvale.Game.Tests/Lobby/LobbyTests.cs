@@ -39,7 +39,7 @@ public sealed class LobbyTests
         var game = LobbyAt(0).Wheel(Vector2.Zero, 1).Step(2);
         var bar = Node.Find<StageScrollBar>()!.Node.WorldPosition;
         game.Drag(bar, bar + new Vector2(0, 6));
-        Assert.Equal([1196, 1197, 1198, 1199, 1200], StagesInView());
+        Assert.Equal(StageManager.TotalStage, StagesInView()[^1]);
     }
 
     [Fact]

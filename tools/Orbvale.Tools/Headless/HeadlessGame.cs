@@ -48,12 +48,8 @@ public sealed partial class HeadlessGame
     public HeadlessGame SkipBoot()
     {
         World.Enter();
-        if (PlayerData.GetInstance != null)
-            return this;
-
-        OrbvaleGame.CreateManagers();
-        Purchaser.Instance.Init();
-        AdsManager.Instance.InitAds();
+        if (PlayerData.GetInstance == null)
+            LoadManager.BootAtOnce();
         return this;
     }
 

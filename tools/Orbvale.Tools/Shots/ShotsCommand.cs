@@ -40,7 +40,6 @@ public static class ShotsCommand
         try
         {
             var game = new HeadlessGame(preferences: SavedWithLanguage(language), configure: shot.Configure);
-            game.World.Language = Languages.Names[language - 1];
             shot.Arrange(game);
             game.Step().SaveScreenshot(Path.Combine(folder, shot.Name + ".png"));
             return true;

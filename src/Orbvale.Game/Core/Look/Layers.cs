@@ -10,6 +10,7 @@ public static class Layers
 
     public const int BoardEffects = 2000;
     public const int Hud = 3000;
+    public const int Title = 3500;
     public const int Popups = 4000;
 
     /// <summary>Icons and coins on their way to a counter.</summary>

@@ -7,21 +7,21 @@ public sealed class PopupList : Singleton<PopupList>
 
     public Template Popup_Shop_Play { get; set; } = Unbuilt(nameof(Popup_Shop_Play));
 
-    public Template Popup_Setup_AOS { get; set; } = Unbuilt(nameof(Popup_Setup_AOS));
+    public Template Popup_Setup_AOS { get; set; } = SetupPopup.Template;
 
     public Template Popup_Tutorial { get; set; } = Unbuilt(nameof(Popup_Tutorial));
 
-    public Template Popup_Language { get; set; } = Unbuilt(nameof(Popup_Language));
+    public Template Popup_Language { get; set; } = LanguagePopup.Template;
 
     public Template Popup_MoreGame { get; set; } = Unbuilt(nameof(Popup_MoreGame));
 
-    public Template Popup_PrivacyPolicy_KR { get; set; } = Unbuilt(nameof(Popup_PrivacyPolicy_KR));
+    public Template Popup_PrivacyPolicy_KR { get; set; } = PrivacyPolicyPopup.Template;
 
     public Template Popup_DailyBonus { get; set; } = Unbuilt(nameof(Popup_DailyBonus));
 
     public Template Popup_Rate_Us { get; set; } = Unbuilt(nameof(Popup_Rate_Us));
 
-    public Template Popup_GamePause { get; set; } = Unbuilt(nameof(Popup_GamePause));
+    public Template Popup_GamePause { get; set; } = GamePausePopup.Template;
 
     public Template Popup_BonusGamePause { get; set; } = BonusPausePopup.Template;
 
@@ -73,11 +73,11 @@ public sealed class PopupList : Singleton<PopupList>
 
     public Template GetCoin { get; set; } = GetCoinPopup.Template;
 
-    public Template Popup_Loading { get; set; } = Unbuilt(nameof(Popup_Loading));
+    public Template Popup_Loading { get; set; } = LoadingPopup.Template;
 
     public Template Popup_TextLog { get; set; } = TextLogPopup.Template;
 
-    public Template Popup_LoadQuestion { get; set; } = Unbuilt(nameof(Popup_LoadQuestion));
+    public Template Popup_LoadQuestion { get; set; } = LoadQuestionPopup.Template;
 
     public Template Popup_LoadingTutorial { get; set; } = PopupLoadingTutorial.Template;
 
@@ -85,7 +85,7 @@ public sealed class PopupList : Singleton<PopupList>
 
     public Template Popup_Roulette { get; set; } = Unbuilt(nameof(Popup_Roulette));
 
-    public Template Pop_GameExit { get; set; } = Unbuilt(nameof(Pop_GameExit));
+    public Template Pop_GameExit { get; set; } = GameExitPopup.Template;
 
     public Template Pop_RewardExcption { get; set; } = AdBlockerPopup.Template;
 

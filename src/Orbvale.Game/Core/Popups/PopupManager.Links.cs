@@ -24,9 +24,14 @@ public sealed partial class PopupManager
 
     public void FaceBookLike() => Device.Open(LinkAddresses.VideoChannel);
 
-    public void OpenAchievement()
+    public void OpenAchievement() => GpgsManager.GetInstance?.ShowAchievementUI();
+
+    /// <summary>Whether the services can be reached; when they cannot, the player is told.</summary>
+    public bool RequireNetwork()
     {
-        // TODO(GpgsManager): GpgsManager.GetInstance?.ShowAchievementUI();
+        if (!Device.IsNetworkReachable)
+            CallTextLog(TextLogKind.NotConnectNetwork);
+        return Device.IsNetworkReachable;
     }
 
     private static string EscapeURL(string url) => Uri.EscapeDataString(url);

@@ -9,7 +9,8 @@ public sealed class ScrollMoveParent : Component
     public const float Height = 160;
 
     private const int DecorationCount = 16;
-    private const float Swing = 150;
+    private const float Swing = 160;
+    private const int RowsPerBend = DynamicScrollList_Kelmarsh.SegmentCount / 2;
 
     private Node path = null!;
     private Image decoration = null!;
@@ -17,7 +18,7 @@ public sealed class ScrollMoveParent : Component
     public StageButton Button { get; private set; } = null!;
 
     /// <summary>Where the winding path crosses a row. It repeats with the rows, so each keeps its layout wherever it is moved.</summary>
-    public static float PathX(int row) => Swing * MathF.Sin(row * MathF.Tau / DynamicScrollList_Kelmarsh.SegmentCount);
+    public static float PathX(int row) => Swing * MathF.Sin(row % RowsPerBend * MathF.Tau / RowsPerBend);
 
     /// <summary>Makes the row with that place in the cycle. Its origin is the middle of its lower edge.</summary>
     public static ScrollMoveParent Create(Node content, int place)
@@ -27,11 +28,10 @@ public sealed class ScrollMoveParent : Component
         float x = PathX(place);
         segment.path = AddPath(node, x, PathX(place + 1));
 
-        float side = MathF.Abs(x) < 1 ? MathF.Sign(PathX(place - 1)) * -1 : -MathF.Sign(x);
-        segment.decoration = node.Picture(null, x + side * (MathF.Abs(x) < 1 ? -195 : 270), Height / 2, 150);
+        segment.decoration = node.Picture(null, x == 0 ? 190 : x - MathF.Sign(x) * 280, Height / 2, 135);
         segment.decoration.Node.Play(Motion.Bob(segment.decoration.Node, 7, 2.6f + place * 0.17f));
 
-        node.Picture("map/stage_base", x, Height / 2 - 46, 176);
+        node.Picture("map/stage_base", x, Height / 2 - 44, 160);
         segment.Button = StageButton.Create(node, new Vector2(x, Height / 2), button => button.StageStart());
         return segment;
     }
@@ -40,8 +40,8 @@ public sealed class ScrollMoveParent : Component
     public static Node AddPath(Node row, float fromX, float toX)
     {
         var path = row.Group("Path");
-        foreach (float t in (float[])[0.36f, 0.52f])
-            path.Picture("map/path_dot", float.Lerp(fromX, toX, t + 0.06f), Height / 2 + Height * t, 22);
+        foreach (float t in (float[])[0.34f, 0.48f, 0.62f])
+            path.Picture("map/path_dot", float.Lerp(fromX, toX, t), Height / 2 + Height * t, 24);
         return path;
     }
 

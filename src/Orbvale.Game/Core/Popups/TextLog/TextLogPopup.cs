@@ -29,9 +29,8 @@ public sealed class TextLogPopup : StandardPopup
 
     private void ShowLoadedProgress()
     {
-        // TODO(LoadingPopup): Host.Popups<LoadingPopup>().FirstOrDefault()?.OffPopupSetting();
         Host.GoldFix();
-        // TODO(LanguageManager): LanguageManager.GetInstance?.Init();
+        LanguageManager.GetInstance?.Init();
         Host.GetStageScrollInfo?.ResettingButton();
     }
 

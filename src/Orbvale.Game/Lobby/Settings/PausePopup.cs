@@ -1,0 +1,31 @@
+namespace Orbvale.Game;
+
+/// <summary>What the pause popups share. A double press of the back key must not close the popup that it opened.</summary>
+public abstract class PausePopup : StandardPopup
+{
+    private const float CloseGuardSeconds = 0.3f;
+
+    private bool isOffValue;
+
+    protected override bool DimsNotch => true;
+
+    public override void OffPopupSetting()
+    {
+        if (isOffValue)
+            base.OffPopupSetting();
+    }
+
+    protected override void OnOpen()
+    {
+        ShowTutorialHand(false);
+        After(CloseGuardSeconds, () => isOffValue = true);
+    }
+
+    protected override void OnClose() => ShowTutorialHand(true);
+
+    private static void ShowTutorialHand(bool shown)
+    {
+        if (StageManager.GetInstance is { } stage && stage.IsTutorialActive())
+            stage.SetHandStatusExternal(shown);
+    }
+}

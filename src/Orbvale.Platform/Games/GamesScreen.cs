@@ -1,0 +1,7 @@
+namespace Orbvale.Platform;
+
+public enum GamesScreen
+{
+    Leaderboard,
+    Achievements,
+}

@@ -1,0 +1,9 @@
+namespace Orbvale.Platform;
+
+public enum SavedGameStatus
+{
+    Success,
+    NotAuthenticated,
+    Unreachable,
+    StorageError,
+}

@@ -1,0 +1,81 @@
+using System.Text;
+
+namespace Orbvale.Game.Tests;
+
+public sealed class GamesServiceTests
+{
+    private readonly HeadlessGame game = new();
+
+    public GamesServiceTests()
+    {
+        game.Player.PresentLevel = 120;
+        game.Player.Gold = 700;
+        game.Open(SceneNames.Main).Click("icons/settings").WaitFor<SetupPopup>();
+    }
+
+    private LocalGamesService Service => (LocalGamesService)game.World.Get<IGamesService>();
+
+    [Fact]
+    public void Loading_brings_back_what_was_saved_and_the_lobby_follows()
+    {
+        SignIn().Click("Setup_Save");
+        Assert.Equal("SuccessSave", DismissMessage());
+
+        (game.Player.PresentLevel, game.Player.Gold) = (300, 5);
+        game.Click("Setup_Load").Run(0.5f).Click("Yes");
+        Assert.Equal("SuccessLoad", DismissMessage());
+
+        Assert.Equal((120, 700), (game.Player.PresentLevel, game.Player.Gold));
+        Assert.Superset(new HashSet<string> { "PLAY 121", "700", "121" }, game.ShownTexts().ToHashSet());
+    }
+
+    [Theory]
+    [InlineData("signed out", "Setup_Save", "Failed Save")]
+    [InlineData("signed out", "Setup_Load", "Failed Load")]
+    [InlineData("offline", "Setup_Save", "NotConnectNetwork")]
+    [InlineData("offline", "Setup_Load", "NotConnectNetwork")]
+    [InlineData("failing", "Setup_Save", "Failed Save")]
+    public void A_service_that_cannot_help_ends_in_its_message(string trouble, string button, string message)
+    {
+        if (trouble != "signed out")
+            SignIn();
+        game.Device.IsNetworkReachable = trouble != "offline";
+        Service.IsFailing = trouble == "failing";
+
+        game.Click(button);
+        Assert.Equal(message, DismissMessage());
+        Assert.Null(Node.Find<LoadingPopup>());
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("{\"_gold\":")]
+    [InlineData("{\"other\":1}")]
+    public void A_cloud_text_that_is_no_saved_game_changes_nothing(string? text)
+    {
+        if (text != null)
+            game.World.Get<ServiceFiles>().TryWrite(LocalGamesService.FileOfSavedGame(GpgsSaveManager.SaveName), Encoding.UTF8.GetBytes(text));
+
+        SignIn().Click("Setup_Load").Run(0.5f).Click("Yes");
+        Assert.Equal("Failed Load", DismissMessage());
+        Assert.Equal((120, 700), (game.Player.PresentLevel, game.Player.Gold));
+    }
+
+    [Fact]
+    public void Asking_for_the_achievements_signs_in_and_shows_what_has_been_reached()
+    {
+        game.Click("Setup_Achievements").WaitFor<GamesScreenPopup>();
+        Assert.Equal(["reach_stage_10", "reach_stage_50", "reach_stage_100"], Service.Records.Achievements);
+        Assert.Equal([120], Service.Records.BestScores.Values);
+    }
+
+    private HeadlessGame SignIn() => game.Click("Setup_SignIn").RunUntil(() => game.Player.IsGpgsLogin).Step(2);
+
+    private string? DismissMessage()
+    {
+        string? term = game.WaitFor<TextLogPopup>().Node.GetInChildren<Label>()!.Term;
+        game.Click("Ok").Run(0.5f);
+        return term;
+    }
+}
