@@ -1,0 +1,167 @@
+using static Orbvale.Game.Tests.ObstacleBoards;
+
+namespace Orbvale.Game.Tests;
+
+public class ObstacleHitTests
+{
+    [Theory]
+    [InlineData("BOX2", "side bomb")]
+    [InlineData("OAK2", "side bomb")]
+    [InlineData("SHIELD2", "side bomb")]
+    [InlineData("CLAM2", "side bomb")]
+    [InlineData("DOUBLE2", "side bomb")]
+    [InlineData("FIZZ2", "side bomb")]
+    [InlineData("LAVA2", "side bomb")]
+    [InlineData("CREATOR_BOMB2", "side bomb")]
+    [InlineData("ICE2", "side bomb")]
+    [InlineData("INVISIBLE_BOX2", "side bomb")]
+    [InlineData("BANDAGE2", "side bomb")]
+    [InlineData("RELIC_IN_INVISIBLE_BOX2", "side bomb")]
+    [InlineData("BOX_COLOR2:r", "side bomb")]
+    [InlineData("GLASS_COLOR2:r", "side bomb")]
+    [InlineData("TURN_BOX2:r", "side bomb")]
+    [InlineData("BOX_COLOR2:y", "bomb")]
+    [InlineData("GLASS_COLOR2:y", "bomb")]
+    [InlineData("TURN_BOX2", "bomb")]
+    [InlineData("METAL_BOX2", "bomb")]
+    [InlineData("JAIL2", "bomb")]
+    [InlineData("GOLD2", "bomb")]
+    [InlineData("TABLET_FLOOR2", "bomb")]
+    [InlineData("JAM", "")]
+    [InlineData("ACTINIARIA", "")]
+    [InlineData("COIN_BOX", "")]
+    [InlineData("CREATOR_LAVA", "")]
+    public void EachKindLosesOneHitPointToTheHitsThatReachIt(string obstacle, string hurtBy)
+    {
+        Assert.Equal(hurtBy.Contains("side") ? 1 : 0, Loss($"r r . r \n . {obstacle} . . \n . . . ."));
+        Assert.Equal(hurtBy.Contains("bomb") ? 1 : 0, Loss($"r r| . r \n . . . . \n . {obstacle} . ."));
+    }
+
+    [Theory]
+    [InlineData(EID.BOX, ".", "BOX")]
+    [InlineData(EID.OAK, ".", "OAK")]
+    [InlineData(EID.ICE, ".", "ICE")]
+    [InlineData(EID.LAVA, ".", "LAVA")]
+    [InlineData(EID.BANDAGE, ".", "BANDAGE")]
+    [InlineData(EID.SHIELD, ".", "SHIELD")]
+    [InlineData(EID.CLAM, ".", "CLAM")]
+    [InlineData(EID.DOUBLE, ".", "DOUBLE")]
+    [InlineData(EID.FIZZ, ".", "FIZZ")]
+    [InlineData(EID.ACTINIARIA, ".", "ACTINIARIA")]
+    [InlineData(EID.BOX_COLOR, ".", "BOX_COLOR:r")]
+    [InlineData(EID.GLASS_COLOR, ".", "GLASS_COLOR:r")]
+    [InlineData(EID.TURN_BOX, ".", "TURN_BOX:r")]
+    [InlineData(EID.RELIC_IN_INVISIBLE_BOX, ".", "RELIC_IN_INVISIBLE_BOX")]
+    [InlineData(EID.METAL_BOX, "r|", "METAL_BOX")]
+    [InlineData(EID.JAIL, "r+JAIL", ".")]
+    [InlineData(EID.GOLD, "r+GOLD", ".")]
+    [InlineData(EID.TABLET_FLOOR, "r+TABLET_FLOOR", ".")]
+    [InlineData(EID.JAM, "r+JAM", ".")]
+    [InlineData(EID.GIFTBOX, "GIFTBOX:r", ".")]
+    [InlineData(EID.CHAMELEON, "CHAMELEON:r", ".")]
+    [InlineData(EID.TIMEBOMB_ICE, "TIMEBOMB_ICE:r/9", ".")]
+    [InlineData(EID.TIMEBOMB_LAVA, "TIMEBOMB_LAVA:r/9", ".")]
+    public void EachGoalKindClearsAStage(EID goal, string inMatch, string below)
+    {
+        var board = new TextBoard($"r {(inMatch == "." ? "r" : inMatch)} . r \n . {below} . . \n . . . .")
+        {
+            Goals = [new(goal, EColor.NONE, 1)],
+        };
+
+        board.Start().Play(3, 0, EDirection.LEFT);
+
+        Assert.True(StageManager.Instance.VictoryLogicShow);
+    }
+
+    [Fact]
+    public void AJailTakesThePopOfAnObstacleBelowIt()
+    {
+        var board = Laid("GIFTBOX:r+JAIL2 CHAMELEON:y+JAIL+GOLD");
+
+        board[0, 0].NormalBlock!.Pop(true);
+        board[1, 0].NormalBlock!.Pop(true);
+
+        board.Shows("GIFTBOX CHAMELEON");
+        Assert.Equal((1, 1), (Assert.Single(All(EID.JAIL)).HP, Assert.Single(All(EID.GOLD)).HP));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFizzBlastsItsNeighboursAndLeavesEvenFromACellThatIsMarkedAsHit(bool marked)
+    {
+        var board = Laid("BOX . . . \n . FIZZ . . \n . . BOX2 .").SideHit(1, 1).SideHit(1, 1);
+
+        board[1, 1].IsDamagedThisTurn = marked;
+        board.Game.Run(1.5f);
+
+        board.Shows("_ _ _ . \n _ _ _ . \n _ _ BOX .");
+        Assert.Equal(0, AnimationManager.AnimCount);
+    }
+
+    [Fact]
+    public void AnAnemoneCountsEverySidePopButOneBombHitInAPhase()
+    {
+        var board = new TextBoard("ACTINIARIA") { Goals = [new(EID.ACTINIARIA, EColor.NONE, 10)] }.Lay();
+
+        for (int i = 0; i < 2; i++)
+        {
+            board[0, 0].SidePop(EColor.RED, EDirection.UP);
+            board[0, 0].BombPop();
+        }
+
+        Assert.Equal(7, StageManager.Instance.GetMissions()[0].count);
+    }
+
+    [Theory]
+    [InlineData("CREATOR_BOMB . . . . .", 1, 3)]
+    [InlineData("CREATOR_BOMB BOX", 0, 0)]
+    public void ABombCreatorFiresOnceAtItsLastHitAndRefills(string picture, int fewestBombs, int mostBombs)
+    {
+        var board = Laid(picture).SideHit(0, 0).SideHit(0, 0);
+        Assert.Equal(1, AnimationManager.RainbowCount);
+
+        board.Game.RunUntil(() => AnimationManager.RainbowCount == 0, 3);
+
+        Assert.Equal(4, board[0, 0].NormalBlock!.HP);
+        Assert.InRange(All(EID.HORIZONTAL).Count + All(EID.VERTICAL).Count, fewestBombs, mostBombs);
+    }
+
+    [Fact]
+    public void AGiftBoxLeavesASpecialItemOnItsCell()
+    {
+        var board = new TextBoard("r GIFTBOX:r . r # y y . y") { Refills = false }.Start().Play(3, 0, EDirection.LEFT);
+
+        Assert.Equal(EBlockKind.BOMB, BlockKinds.Of(board[1, 0].NormalBlock!.ID));
+    }
+
+    [Theory]
+    [InlineData("CHAMELEON:r")]
+    [InlineData("GIFTBOX:r")]
+    [InlineData("TIMEBOMB_ICE:r/9")]
+    public void AnObstacleThatBecameASpecialItemFiresLikeOne(string obstacle)
+    {
+        foreach (var item in new[] { EID.HORIZONTAL, EID.FISH, EID.COLOR_BOMB })
+        {
+            var board = Laid($"{obstacle} y");
+            board[0, 0].NormalBlock!.Setting(EColor.RED, item, 1, 0);
+
+            board[0, 0].BombPop();
+            board.Game.Run(5);
+
+            board.Shows("_ _");
+        }
+    }
+
+    /// <summary>What the one obstacle of the picture loses to the red match in its first row.</summary>
+    private static int Loss(string picture)
+    {
+        var board = new TextBoard(picture.Replace(". r \n", ". r # y y . y \n")) { Refills = false }.Start();
+        var obstacle = BlockManager.Instance.Blocks.Single(block => block is ObstacleBlock);
+        int before = obstacle.HP;
+
+        board.Play(3, 0, EDirection.LEFT);
+
+        return before - obstacle.HP;
+    }
+}

@@ -1,0 +1,120 @@
+using static Orbvale.Game.Tests.ObstacleBoards;
+
+namespace Orbvale.Game.Tests;
+
+public class ObstacleTurnTests
+{
+    [Theory]
+    [InlineData("r- _ \n . LAVA \n # r", "r- LAVA \n . LAVA \n # r")]
+    [InlineData("r- LAVA .", "r- LAVA LAVA")]
+    [InlineData("r- LAVA .+ICE", "LAVA LAVA .")]
+    [InlineData("BOX LAVA #", "BOX LAVA2 #")]
+    [InlineData("BOX LAVA2 #", "BOX LAVA2 #")]
+    [InlineData(". LAVA # LAVA .", ". LAVA # LAVA LAVA")]
+    [InlineData(". CREATOR_LAVA # CREATOR_LAVA . # LAVA .", ". CREATOR_LAVA # CREATOR_LAVA LAVA # LAVA .")]
+    public void LavaGrowsByOneWhereItLikesBest(string before, string after)
+    {
+        Laid(before).Turns().Shows(after);
+
+        Assert.Equal(All(EID.LAVA).Sum(lava => lava.HP), ObstacleLogic.LavaCount);
+    }
+
+    [Fact]
+    public void AWallStopsLavaButNotKelp()
+    {
+        var board = Laid("LAVA . # BANDAGE .", 1, StageObject.Wall(new(1, 0), false), StageObject.Wall(new(4, 0), false)).Turns();
+
+        board.Shows("LAVA2 . # . .");
+        Assert.Equal(EID.BANDAGE, board[4, 0].GetTopBlockOrNull()?.ID);
+    }
+
+    [Theory]
+    [InlineData("LAVA2 .", EID.LAVA)]
+    [InlineData("BANDAGE2 .", EID.BANDAGE)]
+    [InlineData("CREATOR_LAVA . CREATOR_LAVA", EID.LAVA)]
+    public void AHitStopsTheGrowthForOneTurn(string picture, EID grows)
+    {
+        var board = Laid(picture).SideHit(0, 0);
+        int before = All(grows).Sum(block => block.HP);
+
+        board.Turns();
+        Assert.Equal(before, All(grows).Sum(block => block.HP));
+
+        board.Turns();
+        Assert.Equal(before + 1, All(grows).Sum(block => block.HP));
+    }
+
+    [Theory]
+    [InlineData("LAVA2 LAVA2 LAVA2 LAVA2 LAVA2 \n LAVA2 LAVA2 LAVA2 LAVA2 LAVA2 \n LAVA . .", EID.LAVA, 11)]
+    [InlineData("BANDAGE4 BANDAGE4 BANDAGE4 BANDAGE4 \n BANDAGE4 BANDAGE4 BANDAGE4 BANDAGE3 \n . .", EID.BANDAGE, 8)]
+    public void ALargePatchThickensBeforeItSpreadsAgain(string picture, EID kind, int blocks)
+    {
+        var board = Laid(picture).Turns();
+        Assert.Equal(blocks, All(kind).Count);
+
+        board.Turns();
+        Assert.Equal(blocks + 1, All(kind).Count);
+    }
+
+    [Theory]
+    [InlineData("TIMEBOMB_ICE:r/4", 3)]
+    [InlineData("TIMEBOMB_ICE:r/4+JAIL", 4)]
+    [InlineData("TIMEBOMB_ICE:r/4+INVISIBLE_BOX", 4)]
+    [InlineData("TIMEBOMB_LAVA:r/4+JAIL", 4)]
+    [InlineData("TIMEBOMB_LAVA:r/4+INVISIBLE_BOX", 3)]
+    public void ATimeBombTicksUnlessItsCoverHoldsIt(string picture, int turnsLeft)
+    {
+        var bomb = Laid(picture).Turns()[0, 0].NormalBlock!;
+
+        Assert.Equal((turnsLeft, turnsLeft), (bomb.ETC, bomb.Timer!.Turn));
+    }
+
+    [Fact]
+    public void AnIceBombFrostsWhatIsExposedAndIsNotCollected()
+    {
+        var board = new TextBoard("BOX . . . \n .+ICE TIMEBOMB_ICE:r/1+JAIL _ . \n # . . .")
+        {
+            Goals = [new(EID.TIMEBOMB_ICE, EColor.NONE, 1)],
+        }.Lay().Turns();
+
+        Vector2Int[] frosted = [new(1, 0), new(2, 0), new(1, 1), new(2, 1), new(1, 2), new(2, 2)];
+        Assert.Equal(frosted.ToHashSet(), All(EID.INVISIBLE_BOX).Select(frost => frost.Tile!.Matrix).ToHashSet());
+        Assert.Empty(All(EID.TIMEBOMB_ICE));
+        Assert.False(StageManager.Instance.IsStageClear());
+    }
+
+    [Fact]
+    public void ALavaBombMeltsItsFourNeighboursButNoObstacleOrGearHub()
+    {
+        var board = Laid(". . . . \n . GEAR_CORE TIMEBOMB_LAVA:r/1 BOX \n . . CHAMELEON:y .").Turns();
+
+        board.Shows(". . LAVA . \n . GEAR_CORE LAVA2 BOX \n . . LAVA .");
+        Assert.Equal(4, ObstacleLogic.LavaCount);
+    }
+
+    [Fact]
+    public void ChameleonsAndCrabsChangeInEveryTurnAndShowIt()
+    {
+        var board = Laid("CHAMELEON:o TURN_BOX:r");
+        GameBlock octopus = board[0, 0].NormalBlock!, crab = board[1, 0].NormalBlock!;
+
+        for (int turn = 0; turn < 20; turn++)
+        {
+            var before = octopus.Color;
+            board.Turns();
+
+            Assert.DoesNotContain(octopus.Color, new[] { before, EColor.ORANGE });
+            Assert.Equal(turn % 2 == 0 ? EColor.NONE : EColor.RED, crab.Color);
+            Assert.All([octopus, crab], block => Assert.Same(SpriteContainer.GetSpriteOrNull(block.ID, block.Color, 1), block.Renderer.Sprite));
+        }
+    }
+
+    [Fact]
+    public void ASpongeHealsOnlyAfterAMoveWithoutAHit()
+    {
+        var board = Laid("DOUBLE2").SideHit(0, 0);
+
+        board.Turns().Shows("DOUBLE");
+        board.Turns().Shows("DOUBLE2");
+    }
+}
