@@ -1,6 +1,6 @@
 namespace Orbvale.Game;
 
-/// <summary>The motions of obstacles. Each ends in the pose of rest, which is also where it is left when it is cut short.</summary>
+/// <summary>The motions of obstacles. Each ends in the pose of rest, also when it is cut short.</summary>
 public static class ObstacleClips
 {
     /// <summary>The plain answer to a hit: a dent and a shudder.</summary>
@@ -18,7 +18,8 @@ public static class ObstacleClips
         .ScaleY(body, (0, 1), (0.06f, 0.72f), (0.17f, 1.24f), (0.3f, 0.95f), (0.42f, 1))
         .Y(body, (0, 0), (0.06f, -0.1f), (0.17f, 0.085f), (0.3f, -0.02f), (0.42f, 0));
 
-    public static Clip Swell(Node body) => new Clip(0.36f).Scale(body, (0, 1), (0.1f, 1.2f, Ease.OutQuad), (0.24f, 0.95f), (0.36f, 1));
+    public static Clip Swell(Node body) => new Clip(0.36f)
+        .Scale(body, (0, 1), (0.1f, 1.2f, Ease.OutQuad), (0.24f, 0.95f), (0.36f, 1));
 
     public static Clip GrowIn(Node body, LavaController slide) => new Clip(0.36f)
         .Track(slide.SetWayLeft, (0, 1), (0.26f, 0, Ease.OutCubic))

@@ -2,7 +2,7 @@ namespace Orbvale.Game;
 
 public static class ObstacleSounds
 {
-    /// <summary>What is heard when the kind loses a hit point; null for the silent ones and those that choose their own.</summary>
+    /// <summary>What is heard when the kind loses a hit point; null if it is silent or chooses for itself.</summary>
     public static Sfx? HitOf(EID id) => id switch
     {
         EID.BOX or EID.SHIELD => Sfx.Box,

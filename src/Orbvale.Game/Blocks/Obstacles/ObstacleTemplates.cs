@@ -30,7 +30,8 @@ public static class ObstacleTemplates
         return obstacle;
     }
 
-    private static Template Of<T>(string name, params (string Trigger, Func<Node, Clip> Clip)[] motions) where T : ObstacleBlock, new() =>
+    private static Template Of<T>(string name, params (string Trigger, Func<Node, Clip> Clip)[] motions)
+        where T : ObstacleBlock, new() =>
         new(name, node =>
         {
             var obstacle = AddObstacle(node, new T());
@@ -57,7 +58,8 @@ public static class ObstacleTemplates
     private static void AddChameleon(Node node)
     {
         var octopus = AddObstacle(node, new ChameleonBlock());
-        octopus.Animator!.State("Chameleon", ObstacleClips.Twirl(octopus.Renderer.Node, octopus.ApplySprite)).OnExit(octopus.ChameleonAnimEnd);
+        var twirl = ObstacleClips.Twirl(octopus.Renderer.Node, octopus.ApplySprite);
+        octopus.Animator!.State("Chameleon", twirl).OnExit(octopus.ChameleonAnimEnd);
     }
 
     private static void AddFizz(Node node)

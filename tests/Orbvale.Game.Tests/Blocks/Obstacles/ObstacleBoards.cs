@@ -35,5 +35,6 @@ internal static class ObstacleBoards
         return board;
     }
 
-    public static void Shows(this TextBoard board, string picture) => Assert.Equal(new BoardPicture(picture).ToString(), board.Draw());
+    public static void Shows(this TextBoard board, string picture) =>
+        Assert.Equal(new BoardPicture(picture).ToString(), board.Draw());
 }

@@ -73,6 +73,19 @@ public class ObstacleHitTests
         Assert.True(StageManager.Instance.VictoryLogicShow);
     }
 
+    [Theory]
+    [InlineData(EID.DROP_RELIC1)]
+    [InlineData(EID.DROP_RELIC2)]
+    [InlineData(EID.DROP_RELIC3)]
+    public void ARelicThatSinksToTheBottomClearsAStage(EID relic)
+    {
+        var board = new TextBoard($". {relic} . . \n r r . r") { Goals = [new(relic, EColor.NONE, 1)] };
+
+        board.Start().Play(3, 1, EDirection.LEFT);
+
+        Assert.True(StageManager.Instance.VictoryLogicShow);
+    }
+
     [Fact]
     public void AJailTakesThePopOfAnObstacleBelowIt()
     {
@@ -111,6 +124,25 @@ public class ObstacleHitTests
         }
 
         Assert.Equal(7, StageManager.Instance.GetMissions()[0].count);
+    }
+
+    [Fact]
+    public void AChestPaysTenGoldAHitAndNowAndThenAHundredForABomb()
+    {
+        var board = Laid("COIN_BOX");
+
+        Assert.Equal([10], Payouts(() => board.SideHit(0, 0)));
+        Assert.Equal([10, 100], Payouts(() => board.EndPhase()[0, 0].BombPop()));
+
+        static SortedSet<int> Payouts(Action hit) =>
+        [
+            .. Enumerable.Range(0, 200).Select(_ =>
+            {
+                int before = StageManager.Instance.bonusGold;
+                hit();
+                return StageManager.Instance.bonusGold - before;
+            }),
+        ];
     }
 
     [Theory]

@@ -105,7 +105,8 @@ public class ObstacleTurnTests
 
             Assert.DoesNotContain(octopus.Color, new[] { before, EColor.ORANGE });
             Assert.Equal(turn % 2 == 0 ? EColor.NONE : EColor.RED, crab.Color);
-            Assert.All([octopus, crab], block => Assert.Same(SpriteContainer.GetSpriteOrNull(block.ID, block.Color, 1), block.Renderer.Sprite));
+            Assert.All([octopus, crab], block =>
+                Assert.Same(SpriteContainer.GetSpriteOrNull(block.ID, block.Color, 1), block.Renderer.Sprite));
         }
     }
 

@@ -9,6 +9,7 @@ public sealed class Fizz : ObstacleBlock
     {
         base.Init();
         isBomb = false;
+        Renderer.Node.Masking = null;
     }
 
     public override void SidePop(EColor color, EDirection direction)
@@ -27,7 +28,7 @@ public sealed class Fizz : ObstacleBlock
             Swell();
     }
 
-    /// <summary>The blast, at the end of the swelling. The fish leaves with it even if its cell was already hit in this phase.</summary>
+    /// <summary>The blast, at the end of the swelling. The fish leaves with it, even from a cell that was just hit.</summary>
     public void ActiveBomb()
     {
         AnimationManager.AnimCount--;
@@ -49,6 +50,9 @@ public sealed class Fizz : ObstacleBlock
         isBomb = true;
         AnimationManager.AnimCount++;
         SetAnimTrigger("Destroy");
+
+        // It swells beyond its cell, over its neighbours and the board's edge.
+        (Node.SortingOrder, Renderer.Node.Masking) = ((int)EDepth.SPECIAL, MaskMode.None);
         ParticleManager.GetInstance?.ShowParticle(EID.FIZZ, Color, HP, Node.WorldPosition);
     }
 }

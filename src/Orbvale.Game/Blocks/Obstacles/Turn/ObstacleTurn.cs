@@ -5,10 +5,10 @@ public sealed class ObstacleTurn(BlockManager blocks)
 {
     public void Play()
     {
-        // New lava raises the count above what the old lava adds up to, so the old rests whenever a volcano erupts.
+        // The old lava rests in a turn in which a volcano erupts.
+        bool erupted = Erupt(blocks.GetBlocksToUseID(EID.CREATOR_LAVA));
         var lava = blocks.GetBlocksToUseID(EID.LAVA);
-        ObstacleLogic.LavaCount += Erupt(blocks.GetBlocksToUseID(EID.CREATOR_LAVA));
-        ObstacleLogic.LavaCount = Creeper.Lava.Grow(lava, ObstacleLogic.LavaCount);
+        ObstacleLogic.LavaCount = erupted ? lava.Sum(block => block.HP) : Creeper.Lava.Grow(lava, ObstacleLogic.LavaCount);
         ObstacleLogic.BandageCount = Creeper.Bandage.Grow(blocks.GetBlocksToUseID(EID.BANDAGE), ObstacleLogic.BandageCount);
 
         blocks.GetBlocksToUseID(EID.TIMEBOMB_ICE).ForEach(TimeBombs.Advance);
@@ -19,8 +19,8 @@ public sealed class ObstacleTurn(BlockManager blocks)
         Activate(EID.DOUBLE, null);
     }
 
-    /// <summary>All volcanoes together make one lava, unless one of them was hit. Answers how many were made.</summary>
-    private static int Erupt(List<GameBlock> creators)
+    /// <summary>All volcanoes together make one lava, unless one of them was hit. Answers whether they did.</summary>
+    private static bool Erupt(List<GameBlock> creators)
     {
         bool stifled = false;
         foreach (var creator in creators.Cast<ObLavaCreator>())
@@ -29,7 +29,7 @@ public sealed class ObstacleTurn(BlockManager blocks)
             creator.IsDamaged = false;
         }
 
-        return !stifled && Creeper.Lava.Spread(creators) ? 1 : 0;
+        return !stifled && Creeper.Lava.Spread(creators);
     }
 
     private void Activate(EID kind, Sfx? sound)

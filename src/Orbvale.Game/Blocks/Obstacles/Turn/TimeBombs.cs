@@ -78,6 +78,7 @@ public static class TimeBombs
 
         // A gear goes on turning around its hub, so lava must not take that away.
         bool meltsHub = kind == EID.LAVA && standing == EID.GEAR_CORE;
-        return Creeper.IsGround(cell) && cell.GetTopBlockOrNull() == null && BlockKinds.Of(standing) != EBlockKind.OBSTACLE && !meltsHub;
+        bool isProtected = cell.GetTopBlockOrNull() != null || BlockKinds.Of(standing) == EBlockKind.OBSTACLE;
+        return Creeper.IsGround(cell) && !isProtected && !meltsHub;
     }
 }
