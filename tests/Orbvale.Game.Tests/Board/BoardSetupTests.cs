@@ -1,0 +1,101 @@
+using Orbvale.Tools.Playtest;
+
+namespace Orbvale.Game.Tests;
+
+public sealed class BoardSetupTests
+{
+    private static readonly string Full = string.Join('\n', Enumerable.Repeat(". . . . . . . . .", 9));
+
+    [Fact]
+    public void FillHasPlainBlocksNoMatchAndAMove()
+    {
+        for (int seed = 1; seed <= 10; seed++)
+        {
+            new TextBoard(Full)
+            {
+                Seed = seed,
+                Edit = map =>
+                {
+                    map.basicBlocks = [.. map.basicBlocks[..4], new SpawnCode(EID.GIFTBOX, EColor.NONE, 400).Encode()];
+                    map.SetObjects([new(new(0, 0), EID.BLANK), new(new(3, 3), EID.NORMAL, EColor.RED)]);
+                },
+            }.Lay();
+
+            Assert.Equal(80, BlockManager.Instance.Blocks.Count);
+            Assert.All(BlockManager.Instance.Blocks, block => Assert.Equal(EID.NORMAL, block.ID));
+            Assert.Equal(EColor.RED, TileManager.Instance.GetTileOrNull(new(3, 3))!.NormalBlock!.Color);
+            Assert.False(BlockManager.Instance.HasMatch());
+            Assert.True(TileManager.Instance.IsAbleToMatchWhenSwap());
+        }
+    }
+
+    [Fact]
+    public void VoidMarginsCentreTheBoard()
+    {
+        var fullCorner = new TextBoard(Full).Lay()[0, 0].GetPosition();
+        var trimmed = new TextBoard("#\n#\n" + string.Join('\n', Enumerable.Repeat(". . . . . . . .", 7))).Lay();
+
+        Assert.True(Vector2.Distance(fullCorner + new Vector2(0.4f, 0.8f), trimmed[0, 0].GetPosition()) < 0.001f);
+    }
+
+    [Fact]
+    public void ObjectsOffTheBoardAreSkippedAndALaterOneTakesTheLayer()
+    {
+        StageObject[] objects =
+        [
+            new(new(12, 0), EID.BOX), new(new(8, 8), EID.BIG_SIDE), .. StageObject.Tunnel(new(0, 0), new(0, 30)),
+            new(new(1, 1), EID.BOX), new(new(1, 1), EID.OAK),
+        ];
+
+        var board = new TextBoard(Full) { Edit = map => map.SetObjects(objects) }.Lay();
+
+        Assert.Null(board[0, 0].ExitTile);
+        Assert.Equal(EID.OAK, board[1, 1].NormalBlock!.ID);
+        Assert.Equal(81, BlockManager.Instance.Blocks.Count);
+    }
+
+    [Fact]
+    public void ClearedBoardCanBeSetUpAgain()
+    {
+        StageObject[] objects = [StageObject.Wall(new(1, 1), true), new(new(4, 4), EID.TABLET, HP: 2), new(new(0, 8), EID.TARGET_RELIC)];
+        var board = new TextBoard(Full) { Edit = map => map.SetObjects(objects) }.Start();
+        var before = Census();
+
+        BlockManager.Instance.Clear();
+        TileManager.Instance.Clear();
+        LogicManager.Instance.Clear();
+        board.Game.Step();
+        Assert.Empty(Node.FindAll<GameTile>());
+        LogicManager.Instance.Init();
+        board.Settle();
+
+        Assert.Equal(before, Census());
+
+        static (int, int, int) Census() =>
+            (Node.FindAll<GameTile>().Count, Node.FindAll<GameBlock>().Count, TileManager.Instance.endToStartTiles.Count);
+    }
+
+    [Fact]
+    public void ShuffleOnlyMovesTheLoosePlainBlocksAndLeavesAMove()
+    {
+        var board = new TextBoard(". . . . .\n. . . . .\n. . r+JAIL . .\n. . . . .\n. . . . BOX").Lay();
+        var (jailed, colors) = (board[2, 2].NormalBlock, BlockManager.Instance.Blocks.Select(block => (block, block.Color)).ToList());
+
+        board.Resume().Game.RunUntil(() => TileManager.Instance.ShuffleOn);
+        board.Settle();
+
+        Assert.True(LogicManager.Instance.IsPlayersMove);
+        Assert.Same(jailed, board[2, 2].NormalBlock);
+        Assert.Equal(colors, BlockManager.Instance.Blocks.Select(block => (block, block.Color)));
+        Assert.All(BlockManager.Instance.Blocks, block => Assert.Equal(block.Tile!.GetPosition(), block.Node.Position));
+        Assert.Null(BoardInvariants.FaultOrNull());
+    }
+
+    [Fact]
+    public void HopelessShuffleLosesTheStage()
+    {
+        new TextBoard("r y\ny r").Start();
+
+        Assert.True(LogicManager.Instance.IsLost);
+    }
+}

@@ -1,0 +1,85 @@
+namespace Orbvale.Game.Tests;
+
+public sealed class RefillTests
+{
+    [Theory]
+    [InlineData("DROP_RELIC1/_/_/_", null)] // Every end cell is a target.
+    [InlineData("DROP_RELIC1/_/_+TARGET_RELIC/BOX/.", null)]
+    [InlineData("DROP_RELIC1/_+TARGET_RELIC/_/BOX/.", 2)] // Falling past a target is not enough.
+    public void RelicIsCollectedWhereItRestsOnATarget(string column, int? restsAt)
+    {
+        var board = new TextBoard(column.Replace('/', '\n')) { Goals = [new(EID.DROP_RELIC1, EColor.NONE, 1)], Refills = false }.Start();
+
+        Assert.Equal(restsAt, BlockManager.Instance.GetBlocksToUseID(EID.DROP_RELIC1).SingleOrDefault()?.Tile!.Matrix.Y);
+        Assert.Equal(restsAt == null, StageManager.Instance.IsStageClear());
+        Assert.True(board[0, column.Count(letter => letter == '/')].IsRelicTarget);
+    }
+
+    [Fact]
+    public void RelicsComeInOneAtATimeUpToHalfOfTheGoal()
+    {
+        new TextBoard("_ _ _ _ _ _") { Goals = [new(EID.DROP_RELIC1, EColor.NONE, 5)] }.Lay();
+        List<int> counts = [];
+
+        for (int move = 0; move < 6; move++)
+        {
+            BlockManager.Instance.RelicCountCheck();
+            Refill(keep: EID.DROP_RELIC1);
+            counts.Add(BlockManager.Instance.GetBlocksToUseID(EID.DROP_RELIC1).Count);
+        }
+
+        Assert.Equal([1, 1, 2, 2, 2, 2], counts);
+    }
+
+    [Theory]
+    [InlineData(7, 3)]
+    [InlineData(1, 1)]
+    [InlineData(0, 0)]
+    public void OverdueDispensersDropRelicsUpToHalfOfTheGoal(int wanted, int expected)
+    {
+        new TextBoard(string.Join(' ', Enumerable.Repeat($"_+SPECIAL_TILE/{SpecialTileTables.Relics}", 6)))
+        {
+            Goals = [new(EID.DROP_RELIC3, EColor.NONE, wanted), new(EID.NORMAL, EColor.RED, 9)],
+        }.Lay();
+
+        for (int round = 0; round < 6; round++)
+        {
+            TileManager.Instance.GetDropRelicCount = 5;
+            Refill(keep: EID.DROP_RELIC3);
+            Assert.Equal(0, TileManager.Instance.GetDropRelicCount);
+        }
+
+        Assert.Equal(expected, BlockManager.Instance.GetBlocksToUseID(EID.DROP_RELIC3).Count);
+    }
+
+    [Theory]
+    [InlineData(9, true)]
+    [InlineData(0, false)]
+    public void DispenserDropsItemsInStageColoursUntilTheStageIsWon(int wanted, bool drops)
+    {
+        var board = new TextBoard($"_+SPECIAL_TILE/{SpecialTileTables.Fish} _+ICE") { Goals = [new(EID.NORMAL, EColor.RED, wanted)] }.Lay();
+        List<(EID ID, EColor Color)> dropped = [];
+
+        for (int round = 0; round < 100; round++)
+        {
+            Refill(keep: EID.NONE);
+            dropped.Add((board[0, 0].NormalBlock!.ID, board[0, 0].NormalBlock!.Color));
+        }
+
+        Assert.Equal(drops, dropped.Exists(block => block.ID == EID.FISH));
+        Assert.DoesNotContain(dropped, block => block.Color == EColor.NONE);
+        Assert.Null(board[1, 0].NormalBlock);
+    }
+
+    /// <summary>Empties the start cells of all but one kind, and refills them.</summary>
+    private static void Refill(EID keep)
+    {
+        foreach (var cell in TileManager.Instance.startTiles)
+        {
+            if (cell.NormalBlock is { } block && block.ID != keep)
+                ObstaclePlacement.Discard(block);
+        }
+
+        TileManager.Instance.CreateBlock();
+    }
+}
