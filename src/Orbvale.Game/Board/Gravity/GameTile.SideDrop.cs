@@ -11,11 +11,11 @@ public sealed partial class GameTile
     /// <param name="scan">LEFT or RIGHT, as seen with the cell's gravity pulling down.</param>
     internal bool PlanSideDrop(EDirection scan)
     {
-        var direction = SlideDirection(scan);
+        var (direction, side) = SlideOf(scan);
         if (GetConnectTileOrNull(direction) is not { } target || !target.IsDroppedAble())
             return false;
 
-        if (ExitTile != null || !IsDropAble(EDirection.NONE) || IsColumnMoving() || !CanSlideInto(target, scan))
+        if (ExitTile != null || !IsDropAble(EDirection.NONE) || IsColumnMoving() || !CanSlideInto(target, side))
             return false;
 
         (IsSideDrop, SideDropDirection) = (true, direction);
@@ -23,16 +23,17 @@ public sealed partial class GameTile
         return true;
     }
 
-    private EDirection SlideDirection(EDirection scan)
+    /// <summary>The diagonal of a slide, and the side of the cell that it leaves by.</summary>
+    private (EDirection Slide, EDirection Side) SlideOf(EDirection scan)
     {
         bool right = scan == EDirection.RIGHT;
         return DropDirection switch
         {
-            EDirection.UP => right ? EDirection.UP_LEFT : EDirection.UP_RIGHT,
-            EDirection.LEFT => right ? EDirection.DOWN_LEFT : EDirection.UP_LEFT,
-            EDirection.RIGHT => right ? EDirection.UP_RIGHT : EDirection.DOWN_RIGHT,
-            EDirection.DOWN => right ? EDirection.DOWN_RIGHT : EDirection.DOWN_LEFT,
-            _ => right ? EDirection.RIGHT : EDirection.NONE,
+            EDirection.UP => right ? (EDirection.UP_LEFT, EDirection.LEFT) : (EDirection.UP_RIGHT, EDirection.RIGHT),
+            EDirection.LEFT => right ? (EDirection.DOWN_LEFT, EDirection.DOWN) : (EDirection.UP_LEFT, EDirection.UP),
+            EDirection.RIGHT => right ? (EDirection.UP_RIGHT, EDirection.UP) : (EDirection.DOWN_RIGHT, EDirection.DOWN),
+            EDirection.DOWN => right ? (EDirection.DOWN_RIGHT, EDirection.RIGHT) : (EDirection.DOWN_LEFT, EDirection.LEFT),
+            _ => (right ? EDirection.RIGHT : EDirection.NONE, scan),
         };
     }
 
@@ -50,15 +51,15 @@ public sealed partial class GameTile
         return false;
     }
 
-    private bool CanSlideInto(GameTile target, EDirection scan)
+    private bool CanSlideInto(GameTile target, EDirection side)
     {
         if (target.PreviousOnChain is not { } feeder)
             return true;
 
         // Four walls meet at the corner that the block passes, and any two on opposite ways round it close it.
-        bool wallBeside = HasWall(scan);
+        bool wallBeside = HasWall(side);
         bool wallOverTarget = feeder.HasWall(feeder.DropDirection);
-        bool wallBesideTarget = NextOnChain?.HasWall(scan) == true;
+        bool wallBesideTarget = NextOnChain?.HasWall(side) == true;
         if (wallBesideTarget && (wallBeside || wallOverTarget))
             return false;
         if (feeder.TileKind == ETileKind.VOID)
