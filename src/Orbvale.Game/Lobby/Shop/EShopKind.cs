@@ -1,0 +1,8 @@
+namespace Orbvale.Game;
+
+/// <summary>The shop's two tabs.</summary>
+public enum EShopKind
+{
+    PACKAGE = 0,
+    COIN = 1,
+}

@@ -1,0 +1,18 @@
+namespace Orbvale.Game;
+
+/// <summary>The item packages alone.</summary>
+public sealed class PackagePopup : ShopScreen
+{
+    public static readonly Template Template = new("Popup_Packages", node => node.Add<PackagePopup>().Build());
+
+    protected override bool DimsNotch => true;
+
+    protected override void OnOpen()
+    {
+        base.OnOpen();
+        SetListHeight(PackageListHeight);
+    }
+
+    private void Build() =>
+        rewardAdsButton = RewardAdsButton.Create(BuildPanel("Shop_Packages", listTop: 500), ERewardType.SHOP, 0, FooterY, 340, 88);
+}
