@@ -3,9 +3,9 @@ namespace Orbvale.Game;
 /// <summary>The template behind each popup that the host opens.</summary>
 public sealed class PopupList : Singleton<PopupList>
 {
-    public Template Popup_Shop_Main { get; set; } = Unbuilt(nameof(Popup_Shop_Main));
+    public Template Popup_Shop_Main { get; set; } = ShopPopup.MainTemplate;
 
-    public Template Popup_Shop_Play { get; set; } = Unbuilt(nameof(Popup_Shop_Play));
+    public Template Popup_Shop_Play { get; set; } = ShopPopup.PlayTemplate;
 
     public Template Popup_Setup_AOS { get; set; } = SetupPopup.Template;
 
@@ -91,13 +91,13 @@ public sealed class PopupList : Singleton<PopupList>
 
     public Template Popup_NotRewardedAds { get; set; } = NotRewardedAdsPopup.Template;
 
-    public Template Popup_Packages { get; set; } = Unbuilt(nameof(Popup_Packages));
+    public Template Popup_Packages { get; set; } = PackagePopup.Template;
 
-    public Template Popup_BackgroundSprites { get; set; } = Unbuilt(nameof(Popup_BackgroundSprites));
+    public Template Popup_BackgroundSprites { get; set; } = ThemePopup.Template;
 
-    public Template Popup_SavingBox { get; set; } = Unbuilt(nameof(Popup_SavingBox));
+    public Template Popup_SavingBox { get; set; } = SavingPopup.Template;
 
-    public Template Popup_LimitedShop { get; set; } = Unbuilt(nameof(Popup_LimitedShop));
+    public Template Popup_LimitedShop { get; set; } = LimitedShopPopup.Template;
 
     /// <summary>The help pages that stages open, by index.</summary>
     public IReadOnlyList<Template> TutorialsPopupList { get; set; } = [];

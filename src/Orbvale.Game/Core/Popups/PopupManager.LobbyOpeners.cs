@@ -83,7 +83,7 @@ public sealed partial class PopupManager
         if (player.IsBuyLimitedPackage || beforeLimited || player.IsSeeLimitedPackage)
             Open(List.Popup_Shop_Main);
         else
-            CallLimitedShop(); // TODO(LimitedShopPopup): set its IsClickShopButton
+            CallLimitedShop()?.Require<LimitedShopPopup>().IsClickShopButton = true;
     }
 
     public Node? CallLimitedShop()

@@ -3,7 +3,7 @@ namespace Orbvale.Game;
 /// <summary>The price button of a gold pack, the ad removal or the coin bank.</summary>
 public sealed class ShopButtonSetting(int ShopButtonSet) : ProductRow
 {
-    public const float RowHeight = 122;
+    public const float RowHeight = 135;
 
     /// <param name="parent">What the button lies on.</param>
     /// <param name="slot">A slot of <see cref="Catalogue.ItemAt"/>.</param>

@@ -1,7 +1,7 @@
 namespace Orbvale.Game;
 
 /// <summary>One theme's card, open or locked.</summary>
-public sealed class ThemeController(Image picture, Node openObject, Node closeObject) : Component
+public sealed class ThemeController(Node openObject, Node closeObject) : Component
 {
     public static readonly Vector2 Size = new(300, 212);
 
@@ -10,7 +10,7 @@ public sealed class ThemeController(Image picture, Node openObject, Node closeOb
         var card = parent.Picture("ui/card", x, y, Size.X, Size.Y).Node;
         var window = card.Child("Window", new Vector2(0, 26), new Vector2(264, 128));
         window.ClipsChildren = true;
-        var picture = window.Picture($"scenery/lobby_{theme}", 0, 62, 264);
+        window.Picture($"scenery/lobby_{theme}", 0, 62, 264);
         card.Term($"Theme_{theme}", TextStyles.Dark(26), 0, -62, 264, 42);
 
         var open = card.Picture("items/stamp_done", 118, 76, 56).Node;
@@ -18,13 +18,12 @@ public sealed class ThemeController(Image picture, Node openObject, Node closeOb
         closed.Add(new Box { Color = Palette.Abyss.WithAlpha(0.45f) });
         closed.Picture("icons/lock", 0, 20, 58);
         closed.Text("", TextStyles.Light(24), 0, -34, 250, 40).SetTerm("Theme_OpensAt", theme * ThemePopup.StagesPerTheme);
-        return card.Add(new ThemeController(picture, open, closed));
+        return card.Add(new ThemeController(open, closed));
     }
 
     public void SetObject(bool active)
     {
         openObject.SetActive(active);
         closeObject.SetActive(!active);
-        picture.Greyscale = false;
     }
 }
