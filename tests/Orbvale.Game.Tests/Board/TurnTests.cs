@@ -1,0 +1,126 @@
+using Orbvale.Tools.Playtest;
+
+namespace Orbvale.Game.Tests;
+
+public class TurnTests
+{
+    /// <summary>The block at (2, 1) completes the red row when it is swapped up.</summary>
+    private const string OneMove = """
+        r r . . . . y
+        . . r . y y .
+        . . . . . . .
+        . . . . . . TIMEBOMB_ICE:r/9
+        """;
+
+    private static StageManager Stage => StageManager.Instance;
+
+    private static int Fuse => BlockManager.Instance.GetBlocksToUseID(EID.TIMEBOMB_ICE)[0].ETC;
+
+    [Fact]
+    public void OnlyASwapThatMatchesCostsAMoveAndGivesTheObstaclesTheirTurn()
+    {
+        var board = new TextBoard(OneMove) { Refills = false }.Start();
+        string before = board.Draw();
+
+        board.Play(0, 0, EDirection.DOWN);
+        Assert.Equal((before, 20, 9), (board.Draw(), Stage.PreMoveCount, Fuse));
+
+        board.Play(2, 1, EDirection.UP);
+        Assert.Equal((19, 8), (Stage.PreMoveCount, Fuse));
+        Assert.Null(BoardInvariants.FaultOrNull());
+    }
+
+    [Fact]
+    public void TwoItemsCombineEvenWhenTheSwapAlsoMatches()
+    {
+        var board = new TextBoard("r r y- . \n . . r| .").Start().Swap(2, 1, EDirection.UP);
+        board.Game.RunUntil(() => Stage.PreMoveCount == 19);
+
+        Assert.Equal("COMBINE", LogicManager.Instance.GetStateName());
+    }
+
+    [Fact]
+    public void TheLastMoveWinsOnceItsGoalIconsHaveLanded()
+    {
+        var board = new TextBoard(OneMove) { Moves = 1, Goals = [new(EID.NORMAL, EColor.RED, 3)] }.Start().Swap(2, 1, EDirection.UP);
+        board.Game.RunUntil(() => StageManager.CollectAnimCount > 0).RunUntil(() => Stage.VictoryLogicShow || LogicManager.Instance.IsLost);
+
+        Assert.Equal((true, 0), (Stage.VictoryLogicShow, StageManager.CollectAnimCount));
+    }
+
+    [Fact]
+    public void PlayGoesOnAfterAContinue()
+    {
+        var board = new TextBoard(OneMove) { Moves = 1, Refills = false }.Start().Play(2, 1, EDirection.UP);
+        Assert.True(LogicManager.Instance.IsLost);
+
+        foreach (var popup in board.Game.Host.Popups<PopupSetting>())
+            popup.Node.Destroy();
+        board.Game.Run(1);
+        (Stage.PreMoveCount, BlockManager.Instance.IsSwapAble) = (5, true);
+        board.Play(6, 0, EDirection.DOWN);
+
+        Assert.Equal(4, Stage.PreMoveCount);
+    }
+
+    [Fact]
+    public void AHintIsOutlinedOnceAfterThreeSecondsAndGoesWithTheMove()
+    {
+        var board = new TextBoard("r r . \n . . r").Start();
+        var effects = ParticleManager.Instance.Node.Children;
+        var before = effects.ToList();
+
+        board.Game.Run(2.9f);
+        Assert.Empty(effects.Except(before));
+        board.Game.Run(0.2f);
+        var outline = effects.Except(before).ToList();
+        board.Game.Run(3.1f);
+        Assert.Equal(8, outline.Count);
+        Assert.Equal(outline, effects.Except(before));
+
+        board.Play(2, 1, EDirection.UP);
+        Assert.DoesNotContain(outline, side => side.IsAlive());
+    }
+
+    [Fact]
+    public void NoMoveCanBeMadeDuringTheOpeningPanAndTheLastSubMapIsPlayed()
+    {
+        // With a colour goal every window counts as done, the last one too.
+        var board = new TextBoard("r r . # # # # # # r r . \n . . r # # # # # # . . r").Lay().Resume();
+        board.Game.RunUntil(() =>
+        {
+            Assert.False(LogicManager.Instance.IsPlayersMove || BlockManager.Instance.IsSwapAble);
+            return TileManager.Instance.preMapNumber == 1;
+        });
+
+        board.Settle().Play(11, 1, EDirection.UP);
+        Assert.Equal(19, Stage.PreMoveCount);
+    }
+
+    [Fact]
+    public void AStageLeftInACascadeOwesTheNextNoObstacleTurn()
+    {
+        var board = new TextBoard(OneMove).Start().Swap(2, 1, EDirection.UP);
+        board.Game.RunUntil(() => Stage.PreMoveCount == 19);
+
+        new TextBoard(OneMove) { Game = board.Game }.Start();
+        Assert.Equal(9, Fuse);
+    }
+
+    [Fact]
+    public void TheEditorsLoopKeepsOneRecordForEachStage()
+    {
+        var game = new HeadlessGame();
+        EditorAutoModeControll._isChallengeInfo.Add(new StageChallengeInfo(7));
+        foreach (int goal in (int[])[999, 3])
+        {
+            var board = new TextBoard(OneMove) { Game = game, Moves = 2, Goals = [new(EID.NORMAL, EColor.RED, goal)] }.Lay();
+            EditorAutoModeControll._isAutoMode = EditorAutoModeControll._isAutoFull = Stage.IsEditorMode = true;
+            board.Settle();
+        }
+
+        var record = Assert.Single(EditorAutoModeControll._isChallengeInfo, record => record._isStage == StageManager.StageNumber);
+        Assert.Equal((2, 1), (record._isChallenge_Count, record._isClearCount));
+        Assert.Equal([Stage.PreMoveCount], record.RemainMoveCount);
+    }
+}
