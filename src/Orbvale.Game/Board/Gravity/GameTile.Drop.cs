@@ -10,12 +10,17 @@ public sealed partial class GameTile
     /// <summary>One step toward the start of the first chain that holds the cell.</summary>
     public GameTile? PreviousOnChain { get; private set; }
 
+    /// <summary>Falling on from here would lead round in a circle; see <see cref="Eddies"/>.</summary>
+    internal bool IsDeadEnd { get; set; }
+
     /// <summary>Whether the cell's block may leave this way. NONE asks only whether anything holds it.</summary>
     public bool IsDropAble(EDirection direction)
     {
         if (NormalBlock is not { Property.moveProperty.Drop: true } || HoldsBlocks())
             return false;
 
+        if (IsDeadEnd)
+            return direction == EDirection.NONE && ExitTile == null;
         if (ExitTile != null)
             return ExitTile.IsDroppedAble();
 

@@ -7,12 +7,15 @@ public sealed partial class GameTile
 
     public EDirection SideDropDirection { get; set; }
 
+    /// <summary>The cells into which a slide from here would lead round in a circle; see <see cref="Eddies"/>.</summary>
+    internal List<GameTile> BarredSlides { get; } = [];
+
     /// <summary>Clears the cell's block to slide diagonally into a gap that its own column cannot fill.</summary>
     /// <param name="scan">LEFT or RIGHT, as seen with the cell's gravity pulling down.</param>
     internal bool PlanSideDrop(EDirection scan)
     {
         var (direction, side) = SlideOf(scan);
-        if (GetConnectTileOrNull(direction) is not { } target || !target.IsDroppedAble())
+        if (GetConnectTileOrNull(direction) is not { } target || !target.IsDroppedAble() || BarredSlides.Contains(target))
             return false;
 
         if (ExitTile != null || !IsDropAble(EDirection.NONE) || IsColumnMoving() || !CanSlideInto(target, side))
@@ -24,7 +27,7 @@ public sealed partial class GameTile
     }
 
     /// <summary>The diagonal of a slide, and the side of the cell that it leaves by.</summary>
-    private (EDirection Slide, EDirection Side) SlideOf(EDirection scan)
+    internal (EDirection Slide, EDirection Side) SlideOf(EDirection scan)
     {
         bool right = scan == EDirection.RIGHT;
         return DropDirection switch

@@ -31,6 +31,8 @@ public sealed partial class TileManager
                 AddChain(ChainInto(end));
         }
 
+        Eddies.Close(Tiles);
+
         // A chain that stops short of an end cell is served too: its blocks are cleared to fall, and the turn waits for them.
         var looseEnds = endToStartTiles.Select(chain => chain[0])
             .Where(cell => cell is { TileKind: not ETileKind.END, NextOnChain: null });

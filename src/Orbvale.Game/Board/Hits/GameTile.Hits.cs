@@ -78,9 +78,12 @@ public sealed partial class GameTile
     /// <summary>Spreads jam onto the cell, if it can take any.</summary>
     public void RegisterJamPop()
     {
-        if (TileKind is ETileKind.VOID or ETileKind.LADDER || HasJam() || IsJamHateBlock())
+        // Gold and sand share the floor with jam and have to be dug out first. A gear's unseen cell block just makes way.
+        var floor = GetBlockOrNULL(EDepth.FLOOR);
+        if (!IsField || floor is { ID: not EID.GEAR } || IsJamHateBlock())
             return;
 
+        floor?.Clear();
         if (BlockManager.Instance.PlaceBlock(this, EID.JAM, EColor.NONE) == null)
             return;
 
