@@ -6,6 +6,7 @@ public partial class GameBlock
     private const float EntryDistance = 0.8f, TunnelExitDistance = 0.5f;
 
     private const float TunnelReleaseTime = 0.02f;
+    private const float GhostTime = 0.1f, GhostDistance = 0.7f;
     private const float SlideTime = 0.09f;
 
     private readonly Queue<Vector2> destination = [];
@@ -45,9 +46,18 @@ public partial class GameBlock
     public bool IsAboutToFall() => IsDropAble() && Tile!.IsDropAble(Tile.DropDirection);
 
     /// <summary>Whether the block will fall on, now or once the blocks ahead of it have.</summary>
-    public bool IsDropAbleMaybe() =>
-        IsDropAble() && Tile!.IsDropAble(Tile.DropDirection)
-        && TileManager.Instance.GetNextTileOrNull(Tile) is { } next && CanFallOn(Tile, next);
+    public bool IsDropAbleMaybe()
+    {
+        var tile = IsDropAble() ? Tile : null;
+        while (tile != null && tile.IsDropAble(tile.DropDirection))
+        {
+            tile = TileManager.Instance.GetNextTileOrNull(tile);
+            if (tile?.IsDroppedAble() == true)
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>Starts the fall into a cell; false when the block refuses. The caller takes it off its former cell.</summary>
     public virtual bool Drop(GameTile target)
@@ -73,8 +83,10 @@ public partial class GameBlock
         if (target.NormalBlock != null || (startDirection == EDirection.NONE && destination.Count > 0))
             return false;
         IsMoving = false;
-        StartRoutine(PassTunnel(target, endDirection == EDirection.NONE ? target.DropDirection : endDirection));
+        StartRoutine(PassTunnel(target, OrGravityOf(Tile ?? target, startDirection), OrGravityOf(target, endDirection)));
         return true;
+
+        static EDirection OrGravityOf(GameTile tile, EDirection way) => way == EDirection.NONE ? tile.DropDirection : way;
     }
 
     protected override void FixedUpdate()
@@ -108,19 +120,6 @@ public partial class GameBlock
         SetTile(target);
         Node.MoveTo(target.GetPosition(), seconds).SetEase(Ease.Linear).OnComplete(() => IsMoving = false);
         return true;
-    }
-
-    private static bool CanFallOn(GameTile from, GameTile firstAhead)
-    {
-        var tile = from;
-        for (var next = firstAhead; next != null && tile.IsDropAble(tile.DropDirection); next = TileManager.Instance.GetNextTileOrNull(tile))
-        {
-            if (next.IsDroppedAble())
-                return true;
-            tile = next;
-        }
-
-        return false;
     }
 
     private static Vector2 PointBefore(GameTile tile, EDirection travel, float cells)
@@ -178,7 +177,7 @@ public partial class GameBlock
             Animator.SetTrigger(motion);
     }
 
-    private IEnumerator<Wait> PassTunnel(GameTile target, EDirection exitDirection)
+    private IEnumerator<Wait> PassTunnel(GameTile target, EDirection entryDirection, EDirection exitDirection)
     {
         var former = Tile;
         isTunnel = true;
@@ -187,11 +186,29 @@ public partial class GameBlock
         yield return Wait.NextFrame;
 
         isTunnel = false;
+        if (former != null)
+            ShowGhost(former.GetPosition() - PointBefore(former, entryDirection, 1));
         Node.Position = PointBefore(target, exitDirection, TunnelExitDistance);
         yield return Wait.Seconds(TunnelReleaseTime);
 
         if (former != Tile)
             former?.RemoveBlock(this);
+    }
+
+    /// <summary>The block itself is at the far end at once; a copy of its picture is seen to go in.</summary>
+    private void ShowGhost(Vector2 way)
+    {
+        var ghost = new Node("Ghost", Node.Parent)
+        {
+            Position = Node.Position,
+            Size = Renderer.Node.Size,
+            SortingOrder = Node.SortingOrder,
+            Masking = Node.Masking,
+        };
+        ghost.Add(new Image { Sprite = Renderer.Sprite });
+        ghost.ScaleTo(0.4f, GhostTime).SetEase(Ease.InQuad);
+        ghost.FadeTo(0, GhostTime).SetEase(Ease.InCubic);
+        ghost.MoveTo(Node.Position + way * GhostDistance, GhostTime).SetEase(Ease.Linear).OnComplete(() => ghost.Destroy());
     }
 
     private void StopMoving()

@@ -18,10 +18,17 @@ public static class BoardRig
             .. StageTemplates.All, .. sceneTemplates,
         ]));
         root.Child("Particles").Add<ParticleManager>();
-        root.Child("Animation").Add<AnimationManager>();
+        root.Child("Animation").Add(TunedAnimation());
         root.Child("Blocks").Add<BlockManager>();
         root.Child("Turn").Add<LogicManager>();
         root.Child("Shade").Add<WindowShade>();
         return root;
     }
+
+    /// <summary>
+    /// Blocks glide through the cells without snapping, and a start cell refills just as its last block has fallen one cell,
+    /// so that new blocks pour in as an unbroken column.
+    /// </summary>
+    private static AnimationManager TunedAnimation() =>
+        new() { dropStartSpeed = 6.5f, dropAcc = 26, dropMaxSpeed = 12, movingRange = 0, createBlockTime = 0.045f };
 }
