@@ -7,10 +7,9 @@ public sealed class EffectShots : IShotSet
 
     public IEnumerable<Shot> Shots =>
     [
-        Swap("Match", ". . r . r r", 0.4f, x: 2),
-        Swap("NewItem", ". . r . r r r", 0.5f, x: 2),
+        Swap("Match", ". . r . r r", 0.2f, x: 2),
         Swap("Rocket", ". . r . r- r", 0.45f, x: 2),
-        Swap("Rhombus", ". . r . r* r", 0.35f, x: 2),
+        Swap("Rhombus", ". . r . r* r", 0.3f, x: 2),
         Swap("Fish", ". . r . r> r", 0.9f, x: 2),
         Swap("Cross", ". . . r- y|", 0.45f),
         Swap("BigCross", ". . . r- y*", 0.45f),
@@ -38,7 +37,7 @@ public sealed class EffectShots : IShotSet
     private static TextBoard Board(HeadlessGame game, string middleRow)
     {
         string[] rows = ["y y . y", ".", ".", ".", middleRow, ".", ".", ".", "."];
-        var picture = rows.Select(row => string.Join(' ', row.Split(' ').Concat(Enumerable.Repeat(".", rows.Length)).Take(rows.Length)));
+        var picture = rows.Select(row => string.Join(' ', $"{row} . . . . . . . .".Split(' ').Take(rows.Length)));
         return new TextBoard(string.Join('\n', picture)) { Game = game }.Start();
     }
 }

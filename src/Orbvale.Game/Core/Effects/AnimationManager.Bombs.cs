@@ -8,7 +8,7 @@ public sealed partial class AnimationManager
     public void ShowBomb(EID id, EColor color, GameTile tile)
     {
         if (id == EID.RHOMBUS)
-            ParticleManager.GetInstance?.ShowParticle(id, color, 0, tile.GetWorldPosition());
+            Show(BombTemplates.RhombusBlast(color), tile.GetWorldPosition());
         else if (RocketSalvo.Of(id) is { } salvo && color != EColor.NONE)
             salvo.Launch(color, tile.GetWorldPosition(), notShakingObj);
     }
@@ -28,7 +28,8 @@ public sealed partial class AnimationManager
                 ShowDoubleRainbow();
                 break;
             default:
-                RocketSalvo.Of(combine)?.Launch(color == EColor.NONE ? EColor.ORANGE : color, tile.GetWorldPosition(), notShakingObj);
+                var paint = color == EColor.NONE ? EColor.ORANGE : color;
+                RocketSalvo.Of(combine)?.Launch(paint, tile.GetWorldPosition(), notShakingObj);
                 break;
         }
     }
@@ -65,7 +66,8 @@ public sealed partial class AnimationManager
             .SetTrigger(blocks.IsSwapHorizontal ? "Horizontal" : "Vertical");
     }
 
-    private void ShowBooster(Template effect, GameBlock block) => Show(effect, block.Tile?.GetWorldPosition() ?? block.Node.WorldPosition);
+    private void ShowBooster(Template effect, GameBlock block) =>
+        Show(effect, block.Tile?.GetWorldPosition() ?? block.Node.WorldPosition);
 
     private Node Show(Template effect, Vector2 position) => effect.InstantiateAt(position, notShakingObj);
 }

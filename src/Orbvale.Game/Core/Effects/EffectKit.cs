@@ -6,6 +6,9 @@ internal static class EffectKit
     /// <summary>The width of a cell in world units.</summary>
     public const float Cell = 0.8f;
 
+    /// <summary>The order of what the eye should follow: above the bursts and the scores that it leaves behind.</summary>
+    public const int Foreground = Layers.Hud - 1;
+
     /// <summary>An effect that is drawn above the board and its dimmer, unmasked, whatever its parent is.</summary>
     public static Template Effect(string name, Action<Node> build) => new(name, node =>
     {
@@ -36,15 +39,18 @@ internal static class EffectKit
         return node;
     }
 
-    /// <summary>A child that adds the light of a white picture, stretched to the size, to what lies behind it.</summary>
-    public static Node Light(Node parent, string sprite, Vector2 size, Color color)
+    /// <summary>
+    /// A child that shows a white picture, tinted and stretched. Additive ones pile up to white where they meet.
+    /// </summary>
+    public static Node Light(Node parent, string sprite, Vector2 size, Color color, bool additive = true)
     {
         var node = parent.Child(sprite, size: size);
-        node.Add(new Image { Sprite = Art.Get(sprite), Color = color, Additive = true, Stretch = true });
+        node.Add(new Image { Sprite = Art.Get(sprite), Color = color, Additive = additive, Stretch = true });
         return node;
     }
 
-    public static Node Light(Node parent, string sprite, float size, Color color) => Light(parent, sprite, new Vector2(size), color);
+    public static Node Light(Node parent, string sprite, float size, Color color) =>
+        Light(parent, sprite, new Vector2(size), color);
 
     /// <summary>Plays the clip as soon as the effect is shown, and then removes the effect.</summary>
     public static void PlayOnce(Node effect, Clip clip) =>

@@ -41,13 +41,14 @@ public static class ParticleCatalogue
 
     private static ParticleStyle[]? OfPiece(EID id, EColor color, int variant) => (id, variant) switch
     {
-        (EID.RHOMBUS, 0) => BombTemplates.RhombusBlast(EffectColors.Of(color)),
+        (EID.NORMAL, 0) when color != EColor.NONE =>
+            [.. Afterimage($"blocks/normal_{color.ToString().ToLowerInvariant()}_1"), .. Pop(EffectColors.Of(color))],
         (EID.COLOR_BOMB, 0) => RainbowTemplates.Spent,
         (EID.COLOR_BOMB, 1) => [Flash(Color.White, 0.9f)],
         (EID.COLOR_BOMB, 2) => [Sparks(6, 2.6f, EffectColors.Rainbow)],
         (EID.FISH, 1) => Splash(EffectColors.Of(color)),
         (EID.CHAMELEON, 0) when color == EColor.NONE => [Smoke(Color.White, 5, 1.2f), Sparks(8, 2.6f, EffectColors.Rainbow)],
-        (EID.NORMAL or EID.HORIZONTAL or EID.VERTICAL or EID.X or EID.FISH or EID.CHAMELEON, 0) => Pop(EffectColors.Of(color)),
+        (EID.HORIZONTAL or EID.VERTICAL or EID.RHOMBUS or EID.X or EID.FISH or EID.CHAMELEON, 0) => Pop(EffectColors.Of(color)),
         (EID.BOOSTER_ASTERISK or EID.BOOSTER_GREATBOMB, 0) => Pop(EffectColors.Of(color)),
         _ => null,
     };
@@ -69,7 +70,7 @@ public static class ParticleCatalogue
                 [Smoke(Rock, count / 2, 1.2f), Shards(Rock, count / 2), Drops(EffectColors.Fire, count)],
             EID.GOLD => [Shards(EffectColors.Gold, count), Sparks(count / 2, 2.5f, EffectColors.Gold)],
             EID.COIN_BOX => [Coins(6), Sparks(5, 2.5f, EffectColors.Gold)],
-            EID.TABLET_FLOOR => [Smoke(Sand, count / 2 + 2, 1.5f), Shards(Sand, count) with { Size = (0.07f, 0.14f) }],
+            EID.TABLET_FLOOR => [Smoke(Sand, count / 2 + 2, 1.5f), Shards(Sand, count) with { Size = (0.12f, 0.22f) }],
             EID.TABLET => [Shards(Jade, count), Sparks(count, 3, EffectColors.Gold)],
             EID.JAM => [Drops(Coral, count)],
             EID.BANDAGE => [Petals(Kelp, count), Bubbles(3)],
@@ -90,8 +91,8 @@ public static class ParticleCatalogue
 
     private static ParticleStyle[] Pop(Color tint) =>
     [
-        Glow(tint, 1.5f, 0.28f), Ring(EffectColors.Pale(tint), 1.05f, 0.28f), Shards(tint, 7), Bubbles(2),
-        Flash(Color.White, 0.75f) with { Lifetime = 0.15f },
+        Glow(tint, 1.3f, 0.22f), Ring(EffectColors.Pale(tint), 1.15f, 0.26f), Shards(tint, 6) with { Delay = 0.05f }, Bubbles(2),
+        Flash(Color.White, 0.9f) with { Delay = 0.06f, Lifetime = 0.14f },
     ];
 
     private static ParticleStyle[] Splash(Color tint) =>

@@ -4,6 +4,7 @@ namespace Orbvale.Game;
 public static class Particles
 {
     private const float Fall = 13;
+    private const float Swell = 0.06f;
 
     private static readonly Spread AnyAngle = (0, 360);
 
@@ -13,9 +14,11 @@ public static class Particles
     public static ParticleStyle Flash(Color color, float size) =>
         Swelling("fx/flash", color, size, 0.2f, growth: 2) with { Rotation = AnyAngle };
 
-    public static ParticleStyle Ring(Color color, float size, float seconds = 0.32f) => Swelling("fx/ring", color, size, seconds, 3);
+    public static ParticleStyle Ring(Color color, float size, float seconds = 0.32f) =>
+        Swelling("fx/ring", color, size, seconds, 3);
 
-    public static ParticleStyle Wave(Color color, float size, float seconds = 0.4f) => Swelling("fx/shockwave", color, size, seconds, 6);
+    public static ParticleStyle Wave(Color color, float size, float seconds = 0.4f) =>
+        Swelling("fx/shockwave", color, size, seconds, 6);
 
     public static ParticleStyle RainbowRing(float size, float seconds) =>
         Swelling("fx/rainbow_ring", Color.White, size, seconds, growth: 8) with { Spin = 120 };
@@ -28,11 +31,18 @@ public static class Particles
 
     public static ParticleStyle Firework(Color color, float size) => Swelling("fx/firework", color, size, 0.45f, growth: 4);
 
-    public static ParticleStyle Shards(Color color, int count) => Debris("fx/shard_1", color, count, (0.15f, 0.3f));
+    /// <summary>The picture of a piece that has just left the board, swelling and then collapsing.</summary>
+    public static ParticleStyle[] Afterimage(string sprite) =>
+    [
+        new(sprite, 1) { Size = EffectKit.Cell, EndScale = 1.3f, Lifetime = Swell, FadeOut = 0 },
+        new(sprite, 1) { Size = EffectKit.Cell * 1.3f, EndScale = 0.1f, Delay = Swell, Lifetime = 0.1f, FadeOut = 0.2f },
+    ];
 
-    public static ParticleStyle Splinters(Color color, int count) => Debris("fx/splinter", color, count, (0.28f, 0.5f));
+    public static ParticleStyle Shards(Color color, int count) => Debris("fx/shard_1", color, count, (0.22f, 0.42f));
 
-    public static ParticleStyle Drops(Color color, int count) => Debris("fx/droplet", color, count, (0.1f, 0.19f)) with
+    public static ParticleStyle Splinters(Color color, int count) => Debris("fx/splinter", color, count, (0.42f, 0.7f));
+
+    public static ParticleStyle Drops(Color color, int count) => Debris("fx/droplet", color, count, (0.15f, 0.27f)) with
     {
         Rotation = (-25, 25),
         Spin = 0,
@@ -47,7 +57,7 @@ public static class Particles
         EndScale = 1,
     };
 
-    public static ParticleStyle Petals(Color color, int count) => Debris("fx/petal", color, count, (0.18f, 0.3f)) with
+    public static ParticleStyle Petals(Color color, int count) => Debris("fx/petal", color, count, (0.26f, 0.42f)) with
     {
         Gravity = 3,
         Drag = 4,
@@ -57,7 +67,7 @@ public static class Particles
     public static ParticleStyle Confetti(int count, float speed) => Petals(Color.White, count) with
     {
         Sprite = "fx/confetti",
-        Size = (0.12f, 0.2f),
+        Size = (0.16f, 0.27f),
         Speed = (speed * 0.4f, speed),
         Colors = EffectColors.Rainbow,
     };
@@ -110,7 +120,7 @@ public static class Particles
         Rotation = AnyAngle,
         Spin = (-60, 60),
         FadeOut = 0.85f,
-        Colors = [color.WithAlpha(0.65f)],
+        Colors = [color.WithAlpha(0.5f)],
     };
 
     /// <summary>A steady stream of sparks that fade where they are born.</summary>
@@ -128,12 +138,12 @@ public static class Particles
     {
         Area = new Vector2(0.3f),
         Direction = (-30, 210),
-        Speed = (1.8f, 4.2f),
+        Speed = (2.6f, 5.4f),
         Drag = 2,
         Gravity = Fall,
         Size = size,
         EndScale = 0.55f,
-        Lifetime = (0.38f, 0.6f),
+        Lifetime = (0.42f, 0.66f),
         Rotation = AnyAngle,
         Spin = (-540, 540),
         FadeOut = 0.3f,

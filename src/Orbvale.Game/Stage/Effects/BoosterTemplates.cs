@@ -9,18 +9,24 @@ internal static class BoosterTemplates
     private const float Landing = 0.5f;
 
     private static readonly Template Impact = Burst(
-        "Booster impact", Glow(EffectColors.Gold, 2.6f), Wave(Color.White, 2.4f), Stars(9, 5, EffectColors.Gold), Flash(Color.White, 1.8f));
+        "Booster impact",
+        Glow(EffectColors.Gold, 2.6f), Wave(Color.White, 2.4f), Stars(9, 5, EffectColors.Gold), Flash(Color.White, 1.8f));
 
     public static readonly Template Hammer = Effect("Hammer", node =>
     {
         const float End = Landing + 0.28f;
         var clip = Aim(node, End);
-        var hammer = Picture(node, "items/booster_hammer", 1.8f);
-        (hammer.Pivot, hammer.Position) = (new Vector2(0.8f, 0.16f), new Vector2(1.1f, 0.3f));
+        var hammer = Picture(node, "fx/hammer", 2.5f);
+        hammer.SortingOrder = Foreground;
+        (hammer.Pivot, hammer.Position) = (new Vector2(0.8f, 0.16f), new Vector2(1.5f, 0.5f));
+
+        // Over the board's right edge it swings from the left, to stay in view.
+        if (node.WorldPosition.X > node.World.Camera.Position.X + Cell)
+            node.Scale = new Vector2(-1, 1);
         PlayOnce(node, clip
             .Scale(hammer, (0, 0), (0.18f, 1, Ease.OutBack))
             .Rotation(hammer, (0, 10), (Landing - 0.1f, -55, Ease.OutQuad), (Landing, 48, Ease.InCubic), (End, 15, Ease.OutQuad))
-            .Y(hammer, (0, 0.3f), (Landing - 0.1f, 0.6f), (Landing, 0.3f, Ease.InCubic))
+            .Y(hammer, (0, 0.5f), (Landing - 0.1f, 0.8f), (Landing, 0.5f, Ease.InCubic))
             .Alpha(hammer, (Landing + 0.12f, 1), (End, 0)));
     });
 

@@ -6,6 +6,8 @@ namespace Orbvale.Game;
 /// <summary>The small effects of the board, and the list of all that the object pool hands out.</summary>
 public static class EffectTemplates
 {
+    private const int OverHud = Layers.Hud + 500;
+
     /// <summary>A block has become a special item.</summary>
     public static readonly Template ChangeItem = Burst(
         "Particle_ChangeItem",
@@ -24,7 +26,7 @@ public static class EffectTemplates
     /// <summary>A move left over after the clear, on its way to a block.</summary>
     public static readonly Template RemainMove = Effect("RemainMoveParticle", node =>
     {
-        node.SortingOrder = Layers.Hud + 500;
+        node.SortingOrder = OverHud;
         node.Add(Tail(0.36f, EffectColors.Fire));
         node.Add(Tail(0.16f, EffectColors.Pale(EffectColors.Gold)));
         Light(node, "fx/glow", 1.5f, EffectColors.Gold);
@@ -36,7 +38,7 @@ public static class EffectTemplates
     /// <summary>The score has earned a star.</summary>
     public static readonly Template ScoreStar = Effect("Score star", node =>
     {
-        node.SortingOrder = Layers.Hud + 500;
+        node.SortingOrder = OverHud;
         Emit(node, Rays(EffectColors.Gold, 1.8f), Ring(Color.White, 1.2f), Stars(10, 3.2f, EffectColors.Gold, Color.White));
         node.Add(new ParticleUnit { Timer = 0.8f });
     });
@@ -44,9 +46,9 @@ public static class EffectTemplates
     /// <summary>One edge of the outline around a hint.</summary>
     public static readonly Template HintEdge = Effect("Hint edge", node =>
     {
-        var edge = Picture(node, "board/hint_edge", Cell * 1.08f);
+        var edge = Light(node, "board/hint_edge", new Vector2(Cell * 1.1f, 0.36f), Color.White, additive: false);
         var animator = node.Add<Animator>();
-        animator.State("Pulse", new Clip(1.2f).Alpha(edge, (0, 1), (0.6f, 0.45f), (1.2f, 1)).Loop());
+        animator.State("Pulse", new Clip(1.2f).Alpha(edge, (0, 1), (0.6f, 0.55f), (1.2f, 1)).Loop());
         animator.State("Appear", new Clip(0.25f).Alpha(edge, (0, 0), (0.25f, 1))).Then("Pulse").AsDefault();
     });
 

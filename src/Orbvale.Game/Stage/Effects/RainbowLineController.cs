@@ -1,6 +1,8 @@
 namespace Orbvale.Game;
 
-/// <summary>One of a colour bomb's bolts. It changes its target on arrival, and reports back to the bomb once it has faded.</summary>
+/// <summary>
+/// One of a colour bomb's bolts. It changes its target on arrival, and reports back to the bomb once it has faded.
+/// </summary>
 public sealed class RainbowLineController(LightningBolt bolt, Node endObject) : Component
 {
     /// <summary>The share of the remaining way that the head covers per second.</summary>

@@ -3,7 +3,9 @@ using static Orbvale.Game.Particles;
 
 namespace Orbvale.Game;
 
-/// <summary>The colour bomb at work, alone or with a second one, and the lightning that it shares with the bomb creator.</summary>
+/// <summary>
+/// The colour bomb at work, alone or with a second one, and the lightning that it shares with the bomb creator.
+/// </summary>
 internal static class RainbowTemplates
 {
     private const string Orb = "blocks/color_bomb_none_1";
@@ -44,13 +46,14 @@ internal static class RainbowTemplates
     public static readonly Template Bolt = Effect("RainbowLineRenderers", node =>
     {
         var bolt = node.Add<LightningBolt>();
-        var head = Light(node, "fx/glow", 1.3f, Color.White.WithAlpha(0.6f));
+        var head = Light(node, "fx/glow", 1.3f, Color.White.WithAlpha(0.38f));
         Emit(head, Twinkles(2, 0.6f, Color.White));
         node.Add(new RainbowLineController(bolt, head));
     });
 
     public static readonly Template CreatorBolt = Effect(
-        "Rainbow_LineRenderer", node => node.Add(new LightningLine(node.Add(new LightningBolt { Color = EffectColors.Gold, Width = 0.17f }))));
+        "Rainbow_LineRenderer",
+        node => node.Add(new LightningLine(node.Add(new LightningBolt { Color = EffectColors.Gold, Width = 0.17f }))));
 
     /// <summary>A bolt has reached its block.</summary>
     public static readonly Template Struck = Burst("Struck", RainbowRing(1.25f, 0.4f));
@@ -85,7 +88,7 @@ internal static class RainbowTemplates
             foreach (var (orb, side) in orbs.Zip([-1, 1]))
             {
                 clip.X(orb, (0, side * Cell / 2), (0.4f, side * 1.1f, Ease.OutQuad), (WhirlTime, 0, Ease.InQuad))
-                    .Scale(orb, (0, 1), (0.35f, 1.7f, Ease.OutBack), (WhirlTime, 2));
+                    .Scale(orb, (0, 1), (0.35f, 1.9f, Ease.OutBack), (WhirlTime, 2.3f));
             }
 
             return clip;
@@ -94,7 +97,8 @@ internal static class RainbowTemplates
 
     public static readonly Template DoubleBlast = Burst(
         "Particle_DoubleRainbow",
-        Glow(Color.White, 14, 0.5f), Rays(Color.White, 13, 0.7f), RainbowRing(15, 0.8f), Wave(Color.White, 13, 0.7f) with { Delay = 0.1f },
+        Glow(Color.White, 7, 0.3f), Rays(EffectColors.Gold.WithAlpha(0.6f), 13, 0.7f), RainbowRing(13, 0.9f),
+        RainbowRing(9, 0.8f) with { Delay = 0.18f },
         Confetti(50, 18) with { Lifetime = (0.8f, 1.3f) }, Stars(30, 17, EffectColors.Rainbow) with { Size = (0.35f, 0.65f) },
-        Flash(Color.White, 7));
+        Flash(Color.White, 5));
 }

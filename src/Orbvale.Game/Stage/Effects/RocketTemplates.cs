@@ -9,7 +9,7 @@ internal static class RocketTemplates
     /// <summary>A rocket keeps pace with the blast, which takes four frames a cell, until it has crossed the window.</summary>
     private const float Range = 9 * Cell, FlightTime = 9 * 4 * Time.DeltaTime;
 
-    private const float Length = 1.35f;
+    private const float Length = 1.6f;
 
     private static readonly Template[] ByColor = [.. Enum.GetValues<EColor>().Where(color => color != EColor.NONE).Select(Pair)];
 
@@ -20,15 +20,15 @@ internal static class RocketTemplates
         var tint = EffectColors.Of(color);
         string sprite = $"fx/rocket_{color.ToString().ToLowerInvariant()}";
         ParticleStyle[] wake = [Wake(Bubbles(7)), Wake(Sparks(9, 1, tint, EffectColors.Pale(tint), Color.White))];
-        ParticleStyle[] launch = [Glow(tint, 2.2f), Ring(EffectColors.Pale(tint), 1.7f), Flash(Color.White, 1.5f)];
+        ParticleStyle[] launch = [Ring(EffectColors.Pale(tint), 1.7f), Flash(Color.White, 1.5f)];
         return Effect($"RocketH{(int)color}", node =>
         {
             Half[] halves = [BuildHalf(node, 0, sprite, tint, wake), BuildHalf(node, 180, sprite, tint, wake)];
             Emit(node.Child("Launch"), launch);
             var events = node.Add<AnimEventListener>();
             var animator = node.Add<Animator>();
-            animator.State("NotX", Flight(halves, Range).Event(0, events.RocketPop)).Final().OnExit(() => node.Destroy());
-            animator.State("X", Flight(halves, Range * MathF.Sqrt(2)).Event(0, events.RocketPop)).Final().OnExit(() => node.Destroy());
+            animator.State("NotX", Flight(halves, Range)).OnEnter(events.RocketPop).OnExit(() => node.Destroy());
+            animator.State("X", Flight(halves, Range * MathF.Sqrt(2))).OnEnter(events.RocketPop).OnExit(() => node.Destroy());
         });
     }
 
@@ -48,10 +48,12 @@ internal static class RocketTemplates
         var half = parent.Child("Half");
         half.Rotation = angle;
         var trail = half.Child("Trail");
-        foreach (var (width, color) in (ReadOnlySpan<(float, Color)>)[(1.5f, tint), (0.6f, Color.White)])
-            Light(trail, "fx/beam", new Vector2(1.15f, width), color).X = 0.45f;
+        foreach (var (width, color) in (ReadOnlySpan<(float, Color)>)[(1.35f, tint), (0.42f, Color.White)])
+            Light(trail, "fx/beam", new Vector2(1.15f, width), color, additive: false).X = 0.45f;
         Emit(half.Child("Wake"), wake);
-        return new Half(trail, Picture(half, sprite, Length));
+        var rocket = Picture(half, sprite, Length);
+        rocket.SortingOrder = Foreground;
+        return new Half(trail, rocket);
     }
 
     private static Clip Flight(Half[] halves, float range)
@@ -59,7 +61,7 @@ internal static class RocketTemplates
         var clip = new Clip(FlightTime);
         foreach (var (trail, rocket) in halves)
         {
-            clip.X(rocket, (0, 0.2f), (FlightTime, range, Ease.Linear))
+            clip.X(rocket, (0, 0.4f), (FlightTime, range + 0.4f, Ease.Linear))
                 .Scale(rocket, (0, 0.6f), (0.1f, 1, Ease.OutBack))
                 .Alpha(rocket, (FlightTime - 0.12f, 1), (FlightTime, 0))
                 .ScaleX(trail, (0, 0.2f), (FlightTime, range, Ease.Linear))

@@ -26,7 +26,7 @@ public sealed class ScoreMovement : Component
 
     protected override void Awake()
     {
-        Node.SortingOrder = Layers.Hud - 1;
+        Node.SortingOrder = EffectKit.Foreground - 1;
         Node.Scale = new Vector2(1 / Camera.ScreenUnitsPerWorldUnit);
         number = new NumberLabel(Node.Text("", TextStyles.Light(38), 0, 0, 160, 56));
     }
