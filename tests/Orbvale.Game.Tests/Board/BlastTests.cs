@@ -96,6 +96,7 @@ public class BlastTests
     [Theory]
     [InlineData("r-+JAM . . . .", "JJJJJ")]
     [InlineData("r-+JAM . . BOX2 .", "JJJ..")]
+    [InlineData("r-+JAM . .+GOLD2 . .", "JJ.JJ")]
     [InlineData("r- . .+JAM . .", "..JJJ")]
     [InlineData("r- . .+JAM+ICE2 . .", "..J..")]
     public void ARayCarriesJamFromWhereItMeetsItUntilSomethingHatesIt(string picture, string jam)
@@ -104,7 +105,8 @@ public class BlastTests
         board[0, 0].BombPop();
         Finish(board);
 
-        Assert.Equal(jam, string.Concat(Enumerable.Range(0, 5).Select(x => board[x, 0].GetBlockOrNULL(EDepth.FLOOR) == null ? '.' : 'J')));
+        var floors = Enumerable.Range(0, jam.Length).Select(x => board[x, 0].GetBlockOrNULL(EDepth.FLOOR)?.ID);
+        Assert.Equal(jam, string.Concat(floors.Select(id => id == EID.JAM ? 'J' : '.')));
     }
 
     [Fact]

@@ -3,12 +3,32 @@ namespace Orbvale.Tools.Playtest;
 /// <summary>What must be true of every board that waits for a move.</summary>
 public static class BoardInvariants
 {
-    /// <summary>The counters that hold up the turn, for a report.</summary>
-    public static string Counters =>
+    private static string Counters =>
         $"animations {AnimationManager.AnimCount}, lightning {AnimationManager.RainbowCount}, fish {AnimationManager.AutoTargetBombCount}";
 
     /// <summary>The first broken one on the current board, in words, or null.</summary>
     public static string? FaultOrNull() => CounterFault() ?? PlacementFault() ?? MatchFault();
+
+    /// <summary>All that keeps the current board from coming to rest, in words.</summary>
+    public static string DescribeUnrest()
+    {
+        var (board, blocks) = (TileManager.Instance, BlockManager.Instance);
+        var restless = blocks.Blocks.Where(block => block.IsMoving || block.IsDropMoving || block.IsDropped).Take(3);
+        (bool Holds, string Text)[] causes =
+        [
+            (true, LogicManager.Instance.GetStateName() ?? "no state"),
+            (CounterFault() != null, Counters),
+            (StageManager.Instance.VictoryLogicShow, "the clear sequence"),
+            (StageManager.CollectAnimCount != 0, "goal icons"),
+            (CameraWork.IsMoving, "the camera"),
+            (board.IsBombing(), "a blast"),
+            (board.IsAbleToCreateBlock(), "a free start cell"),
+            (!board.CheckEndBigAnim(), "a big object"),
+            (!blocks.IsEndObstacleActive, "the obstacle turn"),
+            (blocks.HasMatch(), "a match"),
+        ];
+        return string.Join("; ", causes.Where(cause => cause.Holds).Select(cause => cause.Text).Concat(restless.Select(block => $"{block}")));
+    }
 
     private static string? CounterFault() =>
         (AnimationManager.AnimCount, AnimationManager.RainbowCount, AnimationManager.AutoTargetBombCount) == (0, 0, 0)

@@ -92,7 +92,7 @@ public sealed class StageTry(int stage, StageMapData map, int seed, PlayerKind p
         if (logic.IsLost)
             return EndAfterOneFrame(Outcome.Fail);
         if (Time.Since(lastWait) > StuckSeconds)
-            return End(Outcome.Stuck, $"no rest for {StuckSeconds} s, now in {logic.GetStateName()}: {BoardInvariants.Counters}");
+            return End(Outcome.Stuck, $"no rest for {StuckSeconds} s: {BoardInvariants.DescribeUnrest()}");
         if (Stage.VictoryLogicShow)
             return null;
 
