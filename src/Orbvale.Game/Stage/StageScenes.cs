@@ -25,6 +25,6 @@ public static class StageScenes
         BoardRig.Build();
         var run = new Node("Stage");
         run.Add<PlayManager>();
-        return run.Add<StageManager>();
+        return run.Add(new StageManager { IsTestMode = run.World.Get<GameOptions>().TestMode });
     }
 }

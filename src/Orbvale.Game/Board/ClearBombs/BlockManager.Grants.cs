@@ -36,4 +36,11 @@ public sealed partial class BlockManager
         item.SetProperty(block, id);
         item.StartAnim(sprite, Node.World.Camera.Position + new Vector2(0, 0.4f), tile.GetWorldPosition(), 0.5f);
     }
+
+    /// <summary>Stamps an item onto an uncovered plain block, if there is one.</summary>
+    public void AddBoosterItem(EID id)
+    {
+        if (GetRandomNormalBlockOrNull() is { } block)
+            BoosterController.Template.Instantiate().Require<BoosterController>().StartAnimation(block, id, GetBlockSprite(id, block.Color, 1));
+    }
 }

@@ -3,7 +3,6 @@ namespace Orbvale.Game;
 /// <summary>The chest of the bonus stages: every hit pays gold, and now and then a bomb pays tenfold.</summary>
 public sealed class CoinBox : CountingObstacle
 {
-    private const int GoldPerCoin = 10;
     private const int JackpotFromRoll = 96;
 
     private static readonly Payout SidePayout = new(1, EColor.BLUE, 0.7f);
@@ -16,7 +15,7 @@ public sealed class CoinBox : CountingObstacle
         Sfx.GetCoin.Play();
         CoinSpray.Show(Node, payout.Coins);
         if (Tile != null)
-            StageManager.Instance.ShowScoreText(payout.Coins * GoldPerCoin, Tile.Matrix, payout.TextColor, payout.TextSeconds);
+            StageManager.Instance.ShowScoreText(payout.Coins * StageManager.GoldPerCoin, Tile.Matrix, payout.TextColor, payout.TextSeconds);
         for (int i = 0; i < payout.Coins; i++)
             Collect();
     }

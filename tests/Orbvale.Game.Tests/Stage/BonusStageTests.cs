@@ -1,0 +1,73 @@
+namespace Orbvale.Game.Tests;
+
+public sealed class BonusStageTests
+{
+    private static StageManager Stage => StageManager.Instance;
+
+    [Fact]
+    public void OnlyTheClockEndsABonusStageWhichPaysItsCoinsOnce()
+    {
+        var game = Enter(stars: 45);
+        long start = Time.Frame;
+        game.RunUntil(() => PlayHint() && Node.Find<BonusStageClearPopup>() != null, withinSeconds: 61);
+        int gold = Stage.bonusGold;
+
+        Assert.InRange(Time.Since(start), 59, 60.1f);
+        Assert.InRange(gold, 10, 2000);
+        game.Run(5);
+        Assert.Equal(gold, game.Player.Gold);
+        Assert.Superset(new HashSet<string> { $"+{gold}", "15 / 30" }, game.ShownTexts().ToHashSet());
+        Assert.Null(Node.Find("BonusResult_Again"));
+
+        game.Click("Ok").RunUntilScene(SceneNames.Theme);
+        Assert.False(StageManager.IsFeverOn);
+    }
+
+    [Fact]
+    public void AClockThatLandsOnZeroEndsTheStageAndADoubleClickBuysOneReplay()
+    {
+        var game = Enter(stars: 96);
+        Stage.bonusPreTime = Time.DeltaTime;
+        game.WaitFor<BonusStageClearPopup>(withinSeconds: 1);
+
+        var again = Node.Find("BonusResult_Again")!;
+        game.Click(again).Click(again).RunUntil(() => again.IsDestroyed).RunUntilScene(SceneNames.BonusGame);
+        Assert.Equal((36, true), (game.Player.UnspentStars, StageManager.IsFeverOn));
+    }
+
+    [Fact]
+    public void ThePauseHoldsTheClockAndLeavingPaysNothing()
+    {
+        var game = Enter(stars: 30);
+        game.Run(1).Press(KeyCode.Escape).WaitFor<BonusPausePopup>();
+        float left = Stage.bonusPreTime;
+        game.Run(3);
+        Assert.Equal(left, Stage.bonusPreTime);
+
+        game.Click("BonusPause_Resume").Run(1);
+        Assert.Equal(left - 1, Stage.bonusPreTime, 0.1f);
+
+        Stage.CollectMission(EID.COIN_BOX, EColor.NONE, Stage.Node, 0);
+        game.Click("icons/pause").WaitFor<BonusPausePopup>();
+        Stage.bonusPreTime = 0.1f;
+        game.Click("BonusPause_Leave").RunUntilScene(SceneNames.Theme);
+        Assert.Equal((0, false), (game.Player.Gold, StageManager.IsFeverOn));
+    }
+
+    /// <summary>Pays for a bonus stage, and goes through its curtain and its guide to the start of the clock.</summary>
+    private static HeadlessGame Enter(int stars)
+    {
+        var game = new HeadlessGame().Open();
+        for (int stage = 1; stage <= stars / 3; stage++)
+            game.Player.SetLevelStartCount(stage, 3);
+        game.Host.CallBonusStage();
+        return game.RunUntilScene(SceneNames.BonusGame).RunUntil(() => !Stage.isBonusStageStop);
+    }
+
+    private static bool PlayHint()
+    {
+        if (LogicManager.Instance.IsPlayersMove && BlockManager.Instance is { IsSwapAble: true } blocks && blocks.HintCheck() is { } hint)
+            hint.moveBlock?.Tile?.Swap(hint.moveBlockDirection);
+        return true;
+    }
+}

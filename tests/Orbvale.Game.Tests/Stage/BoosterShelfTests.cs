@@ -1,0 +1,95 @@
+namespace Orbvale.Game.Tests;
+
+public sealed class BoosterShelfTests
+{
+    private readonly TextBoard board = new TextBoard("""
+        r r . . . .
+        . . r . . .
+        . . . . . .
+        . . . y . .
+        . . . . . .
+        """).Start();
+
+    private static StageManager Stage => StageManager.Instance;
+
+    private HeadlessGame Game => board.Game;
+
+    [Theory]
+    [InlineData(EUseItem.HAMMER)]
+    [InlineData(EUseItem.CROSS)]
+    [InlineData(EUseItem.BOMB)]
+    [InlineData(EUseItem.COLOR)]
+    public void ABoosterIsBoughtAndUsedWithoutSpendingAMove(EUseItem item)
+    {
+        Game.Player.Spend(item, 3);
+        Game.Player.Gold = BoosterOffer.All[(int)item - 1].Price;
+        Game.Click($"{item}").WaitFor<BuyItemPopup>();
+        Assert.Equal(EUseItem.NONE, Stage.SelectItem);
+
+        var buy = Node.Find("Buy")!;
+        Game.Player.Gold *= 2;
+        Game.Click(buy).Click(buy).Run(0.5f);
+        Assert.Equal((BoosterOffer.All[(int)item - 1].Price, 4), (Game.Player.Gold, Game.Player.GetCount(item)));
+
+        Game.Click($"{item}").WaitFor<UseItemPopup>();
+        Game.ClickAt(board[3, 3].GetWorldPosition()).Run(0.2f).Click("icons/pause");
+        Assert.Empty(Game.Host.Node.Children);
+
+        board.Settle();
+        Assert.Equal((3, 20, EUseItem.NONE), (Game.Player.GetCount(item), Stage.PreMoveCount, Stage.SelectItem));
+        Assert.True(Stage.PreScore > 0);
+        Assert.False(Game.Host.IsItemAnimation);
+    }
+
+    [Fact]
+    public void OneGoldShortBuysNothingAndKeepsTheOfferOpen()
+    {
+        (Game.Player.ItemHammer, Game.Player.Gold) = (0, BoosterOffer.All[0].Price - 1);
+        var offer = Game.Click("HAMMER").WaitFor<BuyItemPopup>();
+        Game.Click("Buy").Run(0.5f);
+
+        Assert.Equal((0, BoosterOffer.All[0].Price - 1, false), (Game.Player.ItemHammer, Game.Player.Gold, offer.IsClosing));
+    }
+
+    [Fact]
+    public void ASelectionIsChangedOrPutBackWithoutCost()
+    {
+        Game.Click("HAMMER").Click("BOMB").Run(0.5f);
+        Assert.Equal(EUseItem.BOMB, Stage.SelectItem);
+        Assert.Single(Game.Host.Node.Children);
+
+        Action[] waysBack = [() => Game.Click("BOMB"), () => Game.Press(KeyCode.Escape), () => Game.Click("ui/close")];
+        foreach (var putBack in waysBack)
+        {
+            putBack();
+            Game.Run(0.6f);
+            Assert.Equal(EUseItem.NONE, Stage.SelectItem);
+            Assert.Empty(Game.Host.Node.Children);
+            Game.Click("BOMB").Run(0.5f);
+        }
+
+        Game.Click("BOMB");
+        board.Play(2, 1, EDirection.UP);
+        Assert.Equal((3, 3, 19), (Game.Player.ItemHammer, Game.Player.ItemBomb, Stage.PreMoveCount));
+    }
+
+    [Fact]
+    public void EveryRewardedItemArrivesEvenWhenItsBlockHasGone()
+    {
+        var blocks = BlockManager.Instance;
+        for (int granted = 1; granted <= 2; granted++)
+        {
+            blocks.AddStartItem(3);
+            Game.Run(2);
+            Assert.Equal(granted, blocks.GetBlocksToUseID(EID.COLOR_BOMB).Count);
+        }
+
+        var item = RewardAdsGetItem.Template.Instantiate().Require<RewardAdsGetItem>();
+        var target = blocks.GetRandomNormalBlockOrNull()!;
+        item.SetProperty(target, EID.COLOR_BOMB);
+        item.StartAnim(target.Renderer.Sprite!, default, target.Node.WorldPosition, 0.5f);
+        target.Clear();
+        Game.Run(2);
+        Assert.Equal(3, blocks.GetBlocksToUseID(EID.COLOR_BOMB).Count);
+    }
+}
