@@ -5,22 +5,23 @@ public static class StageScenes
 {
     public static void BuildGame()
     {
-        var stage = BuildBoard("scenery/stage");
+        var stage = BuildBoard("scenery/stage", Pip.Idle);
         stage.gameUI = GameUI.Create(PopupManager.Create(PopupList.Instance.Popup_GamePause));
     }
 
     public static void BuildBonusGame()
     {
-        var stage = BuildBoard("scenery/bonus");
+        var stage = BuildBoard("scenery/bonus", Pip.Cheer);
         var host = PopupManager.Create(PopupList.Instance.Popup_BonusGamePause);
         stage.bonusGameUI = Node.Canvas("Hud", Layers.Hud).Add(new BonusGameUI(host));
     }
 
-    private static StageManager BuildBoard(string scenery)
+    private static StageManager BuildBoard(string scenery, string pipsMood)
     {
         var backdrop = Node.Canvas("Backdrop", Layers.Backdrop);
         backdrop.Scenery(scenery);
         backdrop.Particles(Glitter.Bubbles);
+        backdrop.AddPip(-262, HudFrame.WaterY - 6, 170, pipsMood);
 
         BoardRig.Build();
         var run = new Node("Stage");

@@ -6,7 +6,7 @@ public sealed class BoosterShelfTests
         r r . . . .
         . . r . . .
         . . . . . .
-        . . . y . .
+        . . . . . .
         . . . . . .
         """).Start();
 
@@ -32,7 +32,7 @@ public sealed class BoosterShelfTests
         Assert.Equal((BoosterOffer.All[(int)item - 1].Price, 4), (Game.Player.Gold, Game.Player.GetCount(item)));
 
         Game.Click($"{item}").WaitFor<UseItemPopup>();
-        Game.ClickAt(board[3, 3].GetWorldPosition()).Run(0.2f).Click("icons/pause");
+        Game.ClickAt(board[2, 1].GetWorldPosition()).Run(0.2f).Click("icons/pause");
         Assert.Empty(Game.Host.Node.Children);
 
         board.Settle();

@@ -45,15 +45,14 @@ public sealed class BonusGameUI(PopupManager host) : Component
     protected override void Awake()
     {
         var bar = HudFrame.TopBar(Node);
-        bar.Term("BonusStage", TextStyles.Dark(36), -30, 32, 310, 50);
-        timeBar = bar.Gauge(-30, -20, 310);
+        HudFrame.NamePlate(bar).SetTerm("BonusStage");
+        timeBar = bar.Gauge(74, -30, 490);
         BuildClock(bar);
 
-        var well = bar.Picture("ui/panel_inset", 238, 4, 196, 104).Node;
-        coins = well.Picture("items/coin", -56, 0, 64).Node;
-        goldCountText = new NumberLabel(well.Text("", TextStyles.Gold(44) with { Wrap = false }, 32, 0, 110, 64));
+        coins = bar.Picture("items/coin", 0, 28, 72).Node;
+        var amount = TextStyles.Gold(58) with { Wrap = false, Align = TextAlign.Left };
+        goldCountText = new NumberLabel(bar.Text("", amount, 164, 28, 240, 80));
 
-        Node.AddPip(-270, -560, 190, Pip.Cheer);
         Node.RoundButton("icons/pause", Tone.Blue, HudFrame.PauseX, HudFrame.ShelfY, 100, host.OnBonusGamePause);
     }
 

@@ -51,7 +51,7 @@ public sealed class BuyItemPopup : StandardPopup
         icon.Node.Play(Motion.Bob(icon.Node));
         well.Particles(Glitter.Twinkle(240));
         well.Text($"×{BoosterOffer.PackSize}", TextStyles.Gold(68), 140, -72, 140, 90);
-        information = panel.Text("", TextStyles.Body, 0, -92, 510, 110);
+        information = panel.Text("", TextStyles.Body, 0, -92, 460, 110);
         price = panel.PriceButton("Buy", Tone.Green, 0, -222, 320, 104, BuyItem, "items/coin").Caption();
 
         gold = UserGold.Create(panel, new Vector2(-14, 430));

@@ -25,13 +25,13 @@ public sealed class UseItemPopup : StandardPopup
 
     private void Build()
     {
-        var card = Node.Picture("ui/card_gold", 0, HudFrame.TopY - 2, 744, 190).Node;
+        var card = Node.Picture("ui/card_gold", 0, HudFrame.TopY - 2, 744, 208).Node;
         card.Add<Blocker>();
         card.Rays(-276, 5, 200);
         icon = card.Picture(null, -276, 5, 136);
         icon.Node.Play(Motion.Sway(icon.Node, 7, 1.4f));
         itemName = card.Text("", TextStyles.Dark(38) with { Wrap = false }, 40, 50, 460, 52);
-        information = card.Text("", TextStyles.Body with { Size = 27 }, 40, -18, 470, 84);
+        information = card.Text("", TextStyles.Body with { Size = 27 }, 40, -22, 440, 96);
         card.PictureButton("ui/close", 318, 5, 76, OffPopupSetting);
 
         var animator = Node.Add<Animator>();

@@ -2,7 +2,7 @@ namespace Orbvale.Game;
 
 public sealed partial class GameUI
 {
-    private const float GoalsWidth = 312;
+    private const float GoalsWidth = 304;
 
     private Node goalWell = null!;
 
@@ -13,8 +13,9 @@ public sealed partial class GameUI
     {
         var bar = HudFrame.TopBar(Node);
         BuildGoals(bar);
-        BuildScore(bar.Group("Score", 234));
+        BuildScore(bar.Group("Score", 224));
         BuildMoves(bar);
+        stageNumberText = HudFrame.NamePlate(bar);
         BuildShelf();
 
         skipTextObject = Node.Term("Hud_Skip", TextStyles.Light(34), 0, HudFrame.ShelfY, 640, 60).Node;
@@ -32,8 +33,8 @@ public sealed partial class GameUI
 
     private void BuildGoals(Node bar)
     {
-        goalWell = bar.BlankButton("Goals", -34, 4, GoalsWidth, 106, ShowMissionGuid).Face!;
-        goalWell.Picture("ui/panel_inset", 0, 0, GoalsWidth, 106);
+        goalWell = bar.BlankButton("Goals", -34, 5, GoalsWidth, 116, ShowMissionGuid).Face!;
+        goalWell.Picture("ui/panel_inset", 0, 0, GoalsWidth, 116);
     }
 
     /// <summary>Spreads the goals over their well; the fewer they are, the larger.</summary>
@@ -53,9 +54,8 @@ public sealed partial class GameUI
 
     private void BuildScore(Node score)
     {
-        stageNumberText = score.Text("", TextStyles.Dark(28) with { Wrap = false }, 0, 43, 200, 38);
-        scoreBar = new ScoreGauge(score, y: 2, width: 208);
-        scoreText = new NumberLabel(score.Text("", new TextStyle(25, Palette.DeepTeal), 0, -36, 200, 34));
+        scoreBar = new ScoreGauge(score, y: 28, width: 196);
+        scoreText = new NumberLabel(score.Text("", TextStyles.Dark(36) with { Wrap = false }, 0, -24, 190, 50));
     }
 
     private void BuildShelf()

@@ -3,7 +3,7 @@ namespace Orbvale.Game;
 /// <summary>One goal in the HUD: its icon, with the count that is left or a tick.</summary>
 public sealed class GoalSlot
 {
-    public const float Width = 92;
+    public const float Width = 96;
 
     private static readonly ParticleStyle Sparks = Glitter.Sparks with { Count = 8, Speed = (160, 380), Size = (20, 40) };
 
@@ -15,10 +15,10 @@ public sealed class GoalSlot
     public GoalSlot(Node parent)
     {
         Node = parent.Group("Goal");
-        image = Node.Picture(null, -4, 7, 80);
-        count = new NumberLabel(Node.Text("", TextStyles.Light(36) with { Wrap = false }, 16, -26, 72, 50));
+        image = Node.Picture(null, -4, 8, 88);
+        count = new NumberLabel(Node.Text("", TextStyles.Light(36) with { Wrap = false }, 16, -29, 72, 50));
 
-        check = Node.Picture("items/stamp_done", 22, -22, 52).Node;
+        check = Node.Picture("items/stamp_done", 24, -26, 52).Node;
         check.Play(new Clip(0.3f).PopIn(check));
         check.SetActive(false);
 

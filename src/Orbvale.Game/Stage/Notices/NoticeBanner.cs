@@ -4,15 +4,15 @@ namespace Orbvale.Game;
 public static class NoticeBanner
 {
     /// <summary>The few-moves warning. It lies beside the popups, so that play goes on.</summary>
-    public static readonly Template MoveWarning = new("Popup_MoveWarring", node => Build(node, "Notice_FewMoves", "pip_wow", 250));
+    public static readonly Template MoveWarning = new("Popup_MoveWarring", node => Build(node, "Notice_FewMoves", "pip_wow", 290));
 
     /// <summary>Fills the node with a banner that swims in, lingers, swims off and removes itself; "Off" hurries it.</summary>
     public static void Build(Node node, string term, string pose, float y)
     {
         const float Offstage = 500;
-        var banner = node.Picture("ui/card_gold", 0, y, 640, 130).Node;
-        banner.Picture($"guide/{pose}", -235, 36, 168, 190);
-        banner.Term(term, TextStyles.Dark(44), 72, 5, 440, 100);
+        var banner = node.Picture("ui/card_gold", 0, y, 700, 130).Node;
+        banner.Picture($"guide/{pose}", -262, 22, 168, 190);
+        banner.Term(term, TextStyles.Dark(44), 72, 5, 490, 100);
 
         var animator = node.Add<Animator>();
         animator.State(PopupFrame.OpenState, new Clip(1.3f)
