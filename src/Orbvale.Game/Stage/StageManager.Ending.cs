@@ -48,11 +48,11 @@ public sealed partial class StageManager
         if (PlayerData.GetInstance is { } player && player.PresentLevel < StageNumber)
         {
             player.PresentLevel = StageNumber;
-            // TODO(GpgsManager): UpdateRecord()
+            GpgsManager.GetInstance?.UpdateRecord();
         }
 
         gameUI?.ShowClearPopup(scoreLevel);
-        // TODO(Analytics): "Stage_Clear" ("Auto_Stage_Clear" in auto mode) with "StageNumber" and "MoveCount" = ClearMoveCount
+        FirebaseManager.GetInstance?.LogStageClear(ClearMoveCount);
         if (EditorAutoModeControll._isAutoMode && gameUI != null)
             EditorAutoModeControll.PlayNextTry(gameUI.popupManager);
     }

@@ -5,7 +5,7 @@ public static class StageScenes
 {
     public static void BuildGame()
     {
-        var stage = BuildBoard("scenery/stage", Pip.Idle);
+        var stage = BuildBoard("scenery/stage", Pip.Wave);
         stage.gameUI = GameUI.Create(PopupManager.Create(PopupList.Instance.Popup_GamePause));
     }
 
@@ -16,12 +16,13 @@ public static class StageScenes
         stage.bonusGameUI = Node.Canvas("Hud", Layers.Hud).Add(new BonusGameUI(host));
     }
 
-    private static StageManager BuildBoard(string scenery, string pipsMood)
+    private static StageManager BuildBoard(string scenery, string pipsAction)
     {
         var backdrop = Node.Canvas("Backdrop", Layers.Backdrop);
         backdrop.Scenery(scenery);
         backdrop.Particles(Glitter.Bubbles);
-        backdrop.AddPip(-262, HudFrame.WaterY - 6, 170, pipsMood);
+        var pip = backdrop.AddPip(-262, HudFrame.WaterY - 6, 170);
+        pip.Node.Add(new SkeletalCharacterController(pip, Pip.Idle, pipsAction));
 
         BoardRig.Build();
         var run = new Node("Stage");

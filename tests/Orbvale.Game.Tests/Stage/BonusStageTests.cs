@@ -61,7 +61,9 @@ public sealed class BonusStageTests
         for (int stage = 1; stage <= stars / 3; stage++)
             game.Player.SetLevelStartCount(stage, 3);
         game.Host.CallBonusStage();
-        return game.RunUntilScene(SceneNames.BonusGame).RunUntil(() => !Stage.isBonusStageStop);
+        game.RunUntilScene(SceneNames.BonusGame);
+        Stage.isBonusStageStop = false; // TODO(MissionGuidPopup): remove this line; the guide starts the clock as it closes
+        return game.RunUntil(() => !Stage.isBonusStageStop);
     }
 
     private static bool PlayHint()

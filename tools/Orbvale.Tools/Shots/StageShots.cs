@@ -51,7 +51,9 @@ public sealed class StageShots : IShotSet
         var map = DataContainer.Instance.Tables.BaseMap.Copy();
         map.missions = [.. Goals.Take(goals).Select(goal => goal.Encode())];
         DataContainer.Instance.SetMapData(StageManager.StageNumber = 128, map);
-        return game.Open(SceneNames.Game).RunUntil(() => LogicManager.Instance.IsPlayersMove).Run(0.5f);
+        game.Open(SceneNames.Game).RunUntil(() => LogicManager.Instance.IsPlayersMove);
+        StageManager.Instance.ShowReward_PlayAdButton();
+        return game.Run(0.5f);
     }
 
     private static HeadlessGame Bonus(HeadlessGame game, float seconds)

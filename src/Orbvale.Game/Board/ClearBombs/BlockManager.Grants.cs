@@ -3,7 +3,8 @@ namespace Orbvale.Game;
 // Special items that the player is given rather than matches.
 public sealed partial class BlockManager
 {
-    private static readonly EID[] StartItems = [EID.VERTICAL, EID.HORIZONTAL, EID.RHOMBUS, EID.COLOR_BOMB];
+    /// <summary>The items that an advert can earn.</summary>
+    public static readonly IReadOnlyList<EID> StartItems = [EID.VERTICAL, EID.HORIZONTAL, EID.RHOMBUS, EID.COLOR_BOMB];
 
     /// <summary>Turns an uncovered plain block, if there is one, into the item that comes with a continue.</summary>
     public void SetBlockToItem(EID id)
@@ -25,7 +26,7 @@ public sealed partial class BlockManager
     /// <param name="ranNum">0 for a vertical line bomb, 1 a horizontal one, 2 a rhombus bomb, 3 a colour bomb.</param>
     public void AddStartItem(int ranNum)
     {
-        if (ranNum < 0 || ranNum >= StartItems.Length || GetRandomNormalBlockOrNull() is not { Tile: { } tile } block)
+        if (ranNum < 0 || ranNum >= StartItems.Count || GetRandomNormalBlockOrNull() is not { Tile: { } tile } block)
             return;
 
         var id = StartItems[ranNum];
@@ -40,7 +41,10 @@ public sealed partial class BlockManager
     /// <summary>Stamps an item onto an uncovered plain block, if there is one.</summary>
     public void AddBoosterItem(EID id)
     {
-        if (GetRandomNormalBlockOrNull() is { } block)
-            BoosterController.Template.Instantiate().Require<BoosterController>().StartAnimation(block, id, GetBlockSprite(id, block.Color, 1));
+        if (GetRandomNormalBlockOrNull() is not { } block)
+            return;
+
+        var stamp = BoosterController.Template.Instantiate().Require<BoosterController>();
+        stamp.StartAnimation(block, id, GetBlockSprite(id, block.Color, 1));
     }
 }

@@ -51,10 +51,11 @@ public sealed class BuyItemPopup : StandardPopup
         icon.Node.Play(Motion.Bob(icon.Node));
         well.Particles(Glitter.Twinkle(240));
         well.Text($"×{BoosterOffer.PackSize}", TextStyles.Gold(68), 140, -72, 140, 90);
-        information = panel.Text("", TextStyles.Body, 0, -92, 460, 110);
-        price = panel.PriceButton("Buy", Tone.Green, 0, -222, 320, 104, BuyItem, "items/coin").Caption();
+        information = panel.Text("", TextStyles.Body, 0, -88, 460, 110);
+        price = panel.PriceButton("Buy", Tone.Green, 0, -206, 320, 104, BuyItem, "items/coin").Caption();
+        RewardAdsButton.Create(panel, ERewardType.SHOP, 150, -400, 230, 84).RewardAnimType = 2;
 
-        gold = UserGold.Create(panel, new Vector2(-14, 430));
-        panel.RoundButton("icons/plus", Tone.Green, 104, 430, 66, OnClickShopButton);
+        gold = UserGold.Create(panel, new Vector2(-150, -398));
+        panel.RoundButton("icons/plus", Tone.Green, -40, -398, 66, OnClickShopButton);
     }
 }

@@ -1,6 +1,6 @@
 namespace Orbvale.Game;
 
-/// <summary>Says what the selected booster will do. It lies over the top bar and leaves the board and the shelf in reach.</summary>
+/// <summary>Says what the selected booster will do. It lies above the board, and leaves board and shelf in reach.</summary>
 public sealed class UseItemPopup : StandardPopup
 {
     public static readonly Template Template = new("Popup_ItemUse", node => node.Add<UseItemPopup>().Build());
@@ -25,14 +25,15 @@ public sealed class UseItemPopup : StandardPopup
 
     private void Build()
     {
-        var card = Node.Picture("ui/card_gold", 0, HudFrame.TopY - 2, 744, 208).Node;
+        var card = Node.Picture("ui/card_gold", 0, HudFrame.WaterY + 26, 736, 212).Node;
         card.Add<Blocker>();
-        card.Rays(-276, 5, 200);
-        icon = card.Picture(null, -276, 5, 136);
+        card.Rays(-280, 5, 190);
+        icon = card.Picture(null, -280, 5, 128);
         icon.Node.Play(Motion.Sway(icon.Node, 7, 1.4f));
-        itemName = card.Text("", TextStyles.Dark(38) with { Wrap = false }, 40, 50, 460, 52);
-        information = card.Text("", TextStyles.Body with { Size = 27 }, 40, -22, 440, 96);
-        card.PictureButton("ui/close", 318, 5, 76, OffPopupSetting);
+        itemName = card.Text("", TextStyles.Dark(38) with { Wrap = false }, 0, 56, 400, 52);
+        information = card.Text("", TextStyles.Body with { Size = 27 }, 0, -22, 390, 110);
+        card.PictureButton("ui/close", 310, 52, 72, OffPopupSetting);
+        RewardAdsButton.Create(card, ERewardType.SHOP, 274, -42, 150, 68);
 
         var animator = Node.Add<Animator>();
         animator.State(PopupFrame.OpenState, new Clip(0.22f)

@@ -17,6 +17,8 @@ public sealed partial class GameUI
         BuildMoves(bar);
         stageNumberText = HudFrame.NamePlate(bar);
         BuildShelf();
+        reward_PlayItemObj = new PlayItemButton(Node, HudFrame.PauseX, HudFrame.WaterY);
+        fadeoutWhenGameClear.Add(reward_PlayItemObj.Node);
 
         skipTextObject = Node.Term("Hud_Skip", TextStyles.Light(34), 0, HudFrame.ShelfY, 640, 60).Node;
         skipTextObject.Play(Motion.Pulse(skipTextObject));

@@ -16,6 +16,8 @@ public sealed partial class GameUI(PopupManager host) : Component
 
     public PopupManager popupManager => host;
 
+    public PlayItemButton reward_PlayItemObj { get; private set; } = null!;
+
     /// <summary>Puts the stars out and makes room for that many goals.</summary>
     public void BeginStage(int goalCount)
     {
@@ -95,13 +97,10 @@ public sealed partial class GameUI(PopupManager host) : Component
     public void ShowFiveCountPopup()
     {
         host.OnMoveWarring();
-        // TODO(RewardAdsButton): present the play-item button
+        reward_PlayItemObj.Remind();
     }
 
-    public void ShowReward_PlayAdButton()
-    {
-        // TODO(RewardAdsButton): present the play-item button
-    }
+    public void ShowReward_PlayAdButton() => reward_PlayItemObj.Show();
 
     public void ShowVictoryPopup() => host.OnCongratulationClear();
 
