@@ -39,10 +39,8 @@ public static class OrbvaleGame
         node.Add<FirebaseManager>();
         node.Add<GpgsManager>();
         node.Add<GpgsSaveManager>();
-
-        var device = node.World.Get<IDevice>();
-        node.Add(new AdsManager(node.Add(new HouseAdNetwork(device, new HouseAdLook()))));
-        node.Add(new Purchaser(node.Add(new PretendStore(device, node.World.Get<IPreferences>(), new StoreListing()))));
+        node.Add(new AdsManager(node.World.Get<IAdNetwork>()));
+        node.Add(new Purchaser(node.World.Get<IStore>()));
     }
 
     /// <summary>Puts a local stand-in in the place of each of a phone's services.</summary>
@@ -53,6 +51,8 @@ public static class OrbvaleGame
         world.Provide(files);
         world.Provide<IGamesService>(node.Add(new LocalGamesService(files, GamesScreenPopup.Present)));
         world.Provide<IAnalytics>(node.Add(new LocalAnalytics(files)));
+        world.Provide<IAdNetwork>(node.Add(new HouseAdNetwork(new HouseAdLook()) { Latency = 0 }));
+        world.Provide<IStore>(node.Add(new PretendStore(options.Preferences, new StoreListing()) { Latency = 0 }));
         world.Provide<INotifications>(new LocalNotifications());
     }
 }

@@ -53,15 +53,15 @@ public static class MainScene
 
         // TODO(RoulettePopup): the roulette button, in the left dock
 
-        // TODO(SavingInfomation): the coin bank button, in the left dock
-
-        // TODO(LimitedShopPopup): the limited offer button, in the left dock
+        left.DockButton("items/bank", "SavingBox_Title", host.OnClickSavingBox);
+        LimitedOfferButton.Create(left);
         controller.packageButton = left.DockButton("items/package_3", "Lobby_Packages", host.OnPackagePopup).Node;
         controller.packageButton.SetActive(false);
 
         var right = Dock(controls, DockX - 6);
 
-        // TODO(RewardAdsButton): the MAIN placement, in the right dock
+        var freeGold = new RewardAdsButton { RewardType = ERewardType.MAIN };
+        right.DockButton("items/video_reward", "Ad_FreeGold", freeGold.ShowAds).Node.Add(freeGold);
 
         // TODO(FaceBook): the two link rewards, in the right dock
         BannerManager.Create(right);

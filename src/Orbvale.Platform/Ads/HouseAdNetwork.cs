@@ -1,7 +1,7 @@
 namespace Orbvale.Platform;
 
 /// <summary>An ad network that serves the game's own cards, and sends nothing anywhere.</summary>
-public sealed class HouseAdNetwork(IDevice device, IHouseAdLook look) : Component, IAdNetwork
+public sealed class HouseAdNetwork(IHouseAdLook look) : LocalService, IAdNetwork
 {
     /// <summary>An interstitial that nobody clicks goes by itself after this long.</summary>
     public const float InterstitialSeconds = 4;
@@ -9,12 +9,6 @@ public sealed class HouseAdNetwork(IDevice device, IHouseAdLook look) : Componen
     public const float RewardedSeconds = 5;
 
     private bool isInitialized;
-
-    /// <summary>How long a load takes; at least a frame.</summary>
-    public float LoadSeconds { get; set; }
-
-    /// <summary>While set, no load succeeds.</summary>
-    public bool IsFailing { get; set; }
 
     public void Initialize(string appId) => isInitialized = true;
 
@@ -36,9 +30,9 @@ public sealed class HouseAdNetwork(IDevice device, IHouseAdLook look) : Componen
         return card;
     }
 
-    private void Load(Action finish) => After(LoadSeconds, () =>
+    private void Load(Action finish) => Answer(succeeded =>
     {
-        if (isInitialized && !IsFailing && device.IsNetworkReachable)
+        if (succeeded && isInitialized)
             finish();
     });
 }

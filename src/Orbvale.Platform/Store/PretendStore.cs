@@ -1,27 +1,18 @@
 namespace Orbvale.Platform;
 
 /// <summary>A store in which no money changes hands: it asks for a confirmation and reports the purchase.</summary>
-/// <param name="device">Tells whether the store can be reached.</param>
 /// <param name="ledger">Keeps, between runs, the lasting products and the purchases that are not yet acknowledged.</param>
 /// <param name="listing">The prices and the look of the confirmation.</param>
-public sealed class PretendStore(IDevice device, IPreferences ledger, IStoreListing listing) : Component, IStore
+public sealed class PretendStore(IPreferences ledger, IStoreListing listing) : LocalService, IStore
 {
     private const float RedeliverySeconds = 5;
 
     private readonly Dictionary<string, StoreProduct> products = [];
     private IStoreListener listener = null!;
 
-    /// <summary>How long an answer takes; at least a frame.</summary>
-    public float AnswerSeconds { get; set; }
-
-    /// <summary>While set, every request fails.</summary>
-    public bool IsFailing { get; set; }
-
-    private bool IsAvailable => device.IsNetworkReachable && !IsFailing;
-
-    public void Initialize(IReadOnlyList<ProductDefinition> catalogue, IStoreListener listener) => After(AnswerSeconds, () =>
+    public void Initialize(IReadOnlyList<ProductDefinition> catalogue, IStoreListener listener) => Answer(isAvailable =>
     {
-        if (!IsAvailable)
+        if (!isAvailable)
         {
             listener.OnInitializeFailed(StoreFailure.PurchasingUnavailable);
             return;
@@ -37,9 +28,9 @@ public sealed class PretendStore(IDevice device, IPreferences ledger, IStoreList
 
     public StoreProduct? Find(string id) => products.GetValueOrDefault(id);
 
-    public void Purchase(StoreProduct product) => After(AnswerSeconds, () =>
+    public void Purchase(StoreProduct product) => Answer(isAvailable =>
     {
-        if (!IsAvailable)
+        if (!isAvailable)
             listener.OnPurchaseFailed(product, StoreFailure.PurchasingUnavailable);
         else if (StateOf(product) == Ownership.Pending || SystemSheet.TryOpen("StoreSheet") is not { } sheet)
             listener.OnPurchaseFailed(product, StoreFailure.ExistingPurchasePending);
@@ -47,11 +38,11 @@ public sealed class PretendStore(IDevice device, IPreferences ledger, IStoreList
             Confirm(sheet, product);
     });
 
-    public void RestoreTransactions(Action<bool> onAnswer) => After(AnswerSeconds, () =>
+    public void RestoreTransactions(Action<bool> onAnswer) => Answer(isAvailable =>
     {
-        foreach (var product in products.Values.Where(product => IsAvailable && StateOf(product) == Ownership.Owned))
+        foreach (var product in products.Values.Where(product => isAvailable && StateOf(product) == Ownership.Owned))
             listener.ProcessPurchase(product);
-        onAnswer(IsAvailable);
+        onAnswer(isAvailable);
     });
 
     private static string KeyOf(StoreProduct product) => $"Store.{product.Id}";
@@ -64,9 +55,9 @@ public sealed class PretendStore(IDevice device, IPreferences ledger, IStoreList
     {
         bool confirmed = false;
         listing.DressSheet(sheet.Node, product, () => sheet.Close(() => confirmed = true), () => sheet.Close());
-        sheet.Closed += () => After(AnswerSeconds, () =>
+        sheet.Closed += () => Answer(isAvailable =>
         {
-            if (!confirmed || !IsAvailable)
+            if (!confirmed || !isAvailable)
             {
                 listener.OnPurchaseFailed(product, confirmed ? StoreFailure.PurchasingUnavailable : StoreFailure.UserCancelled);
                 return;

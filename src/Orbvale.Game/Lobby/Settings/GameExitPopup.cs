@@ -5,7 +5,9 @@ public sealed class GameExitPopup : StandardPopup
 {
     public static readonly Template Template = new("Pop_GameExit", node => node.Add<GameExitPopup>().Build());
 
-    // TODO(AdsManager): OnOpen => ShowEndBanner(); OnClose => HideEndBanner()
+    protected override void OnOpen() => AdsManager.Instance.ShowEndBanner();
+
+    protected override void OnClose() => AdsManager.Instance.HideEndBanner();
 
     private void OnClickGameExit() => Node.World.QuitRequested = true;
 

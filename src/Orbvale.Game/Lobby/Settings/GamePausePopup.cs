@@ -7,14 +7,15 @@ public sealed class GamePausePopup : PausePopup
 
     private void OnClickGoMain()
     {
-        // TODO(AdsManager): HideBanner, and the stage interstitial
+        AdsManager.Instance.HideBanner();
+        AdsManager.Instance.ShowInterstitialAds(AdsManager.Instance._adsStageInterstitial);
         Host.CallLoadingTutorialPop(SceneNames.Main, LoadingImageManager.BlackCurtain);
         PlayerData.Instance.IsTutoBonusStageBox = true;
     }
 
     private void OnClickRePlay()
     {
-        // TODO(AdsManager): ShowContinueStage
+        AdsManager.Instance.ShowContinueStage();
         Host.PlayStage(StageManager.StageNumber);
     }
 

@@ -12,13 +12,13 @@ public sealed partial class PopupManager
         if (ads.IsNewVideoLoaded(type))
         {
             ExceptionPopup();
-            ads.ShowNewRewardVideo(watched => (watched ? onWatched : null)?.Invoke(), type);
+            ads.ShowNewRewardVideo(watched =>
+            {
+                if (watched)
+                    onWatched();
+            }, type);
         }
-        else if (!Device.IsNetworkReachable)
-        {
-            CallTextLog(TextLogKind.NotConnectNetwork);
-        }
-        else
+        else if (RequireNetwork())
         {
             ads.LoadRewardAds();
             CallRewardLoadingPop(type, () => ShowRewardedAd(type, onWatched));

@@ -8,8 +8,6 @@ public sealed class RewardAdsButton : Component
 {
     public const int DefaultCoin = 100;
 
-    private const int PlayItemKinds = 4;
-
     private static readonly string[] CoinTriggers = ["Normal", "Twice", "PlayBuy", "PlayShop", "GameClear"];
 
     private bool isNetworkOk = true;
@@ -55,7 +53,7 @@ public sealed class RewardAdsButton : Component
             return;
 
         // An offer that is not taken must not change the board's luck.
-        ranNum = Rng.Looks.Range(0, PlayItemKinds);
+        ranNum = Rng.Looks.Range(0, BlockManager.StartItems.Count);
         for (int i = 0; i < rewardItemObj.Count; i++)
             rewardItemObj[i].SetActive(i == ranNum);
     }

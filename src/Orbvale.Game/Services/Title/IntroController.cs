@@ -57,12 +57,29 @@ public sealed class IntroController : Component
     private IEnumerator<Wait> Play()
     {
         yield return Wait.Seconds(PlayDelay);
+        if (Node.World.Get<IDevice>().IsNetworkReachable && !PlayerData.Instance.IsAdsFree)
+            yield return Wait.For(StartRoutine(ShowInterstitial()));
 
-        // TODO(AdsManager): the title interstitial
         LoadingImageManager._isGameStart = false;
         animator.SetTrigger("Close");
         _popupManager.CallWeeklyBonus();
         SoundManager.GetInstance?.PlayBGM(MusicTrack.Lobby);
+    }
+
+    /// <summary>Waits for an interstitial that is not ready only as long as the spinner lasts.</summary>
+    private static IEnumerator<Wait> ShowInterstitial()
+    {
+        var ads = AdsManager.Instance;
+        if (ads._adsInterstitial is not { IsLoaded: true })
+        {
+            _popupManager.CallLoadingPop();
+            ads.InitInterstitial();
+            yield return Wait.Until(() => ads._adsInterstitial is { IsLoaded: true } || _popupManager.Popups<LoadingPopup>().Count == 0);
+            _popupManager.Close<LoadingPopup>();
+        }
+
+        ads.ShowInterstitialAds(ads._adsInterstitial);
+        yield return Wait.NextFrame;
     }
 
     /// <summary>Removes the title. The weekly bonus that Play has opened stays.</summary>
