@@ -37,7 +37,7 @@ internal sealed class HouseCard(string unit, bool isRewarded, IHouseAdLook look)
 
     public void FinishLoading() => IsLoaded = !isDestroyed;
 
-    // Another thread, as with a real network, but waited for: the report always falls in the same frame, so a game replays exactly.
+    // Another thread, as with a real network, but waited for: a report must fall in the same frame in every replay.
     private static void OnNetworkThread(Action report)
     {
         var thread = new Thread(report.Invoke) { Name = "Ad network" };

@@ -16,14 +16,6 @@ public sealed class ShopShots : IShotSet
             PlayerData.Instance.PresentLevel = 340;
             host.OnBackgroundSprites();
         }),
-        new("GameScene_offers", game =>
-        {
-            StageManager.StageNumber = 8;
-            game.Open(SceneNames.Game).Run(2);
-            AdsManager.Instance.ShowBanner();
-            Node.Find<GameUI>()!.ShowReward_PlayAdButton();
-            game.Run(1);
-        }),
         Bank("Popup_SavingBox", 2400),
         Bank("Popup_SavingBox_full", SavingInfomation.isTotalSavingCoin),
         Shot.Popup("Popup_NotRewardedAds", WaitInVain),

@@ -22,7 +22,7 @@ public sealed class SavingAnim(IReadOnlyList<Node> stars, SavingBoxStatus boxSta
         return status.Node.Add(new SavingAnim(stars, status, onEnd));
     }
 
-    /// <summary>Stores the whole deposit, once. Call it where the stars are recorded, so that leaving early loses nothing.</summary>
+    /// <summary>Stores the whole deposit, once. Call it as the stars are recorded: the player may leave early.</summary>
     public void Deposit(int BeforeStar, int GetStar)
     {
         if (deposits != null)

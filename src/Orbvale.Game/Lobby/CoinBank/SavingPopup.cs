@@ -13,7 +13,8 @@ public sealed class SavingPopup : StandardPopup
     private Image savingGauge_Front = null!;
     private Label mySavingGoldText = null!;
     private Label savingBoxInfo = null!;
-    private ShopButtonSetting PurchaserButton_normal = null!;
+    private ShopButtonSetting PurchaserButton_normal =
+            null!;
     private Button PurchaserButton_gray = null!;
     private int savingCoin;
 
@@ -36,7 +37,8 @@ public sealed class SavingPopup : StandardPopup
 
     private void CheckSavingCoin()
     {
-        savingCoin = PlayerData.Instance.SavingCoin = Math.Min(PlayerData.Instance.SavingCoin, SavingInfomation.isTotalSavingCoin);
+        var player = PlayerData.Instance;
+        savingCoin = player.SavingCoin = Math.Min(player.SavingCoin, SavingInfomation.isTotalSavingCoin);
         mySavingGoldText.Text = savingCoin.ToString();
         savingGauge_Front.FillAmount = (float)savingCoin / SavingInfomation.isTotalSavingCoin;
 

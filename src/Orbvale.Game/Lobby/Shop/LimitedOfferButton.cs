@@ -5,7 +5,8 @@ public sealed class LimitedOfferButton(Node button) : Component
 {
     public static void Create(Node dock)
     {
-        var button = dock.DockButton(Catalogue.LimitedPackage.Picture, "Limited_Button", () => PopupManager.Current.CallLimitedShop());
+        var button = dock.DockButton(
+            Catalogue.LimitedPackage.Picture, "Limited_Button", () => PopupManager.Current.CallLimitedShop());
         dock.Add(new LimitedOfferButton(button.Node));
     }
 

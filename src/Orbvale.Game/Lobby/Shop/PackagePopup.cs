@@ -13,6 +13,9 @@ public sealed class PackagePopup : ShopScreen
         SetListHeight(PackageListHeight);
     }
 
-    private void Build() =>
-        rewardAdsButton = RewardAdsButton.Create(BuildPanel("Shop_Packages", listTop: 500), ERewardType.SHOP, 0, FooterY, 340, 88);
+    private void Build()
+    {
+        var panel = BuildPanel("Shop_Packages", listTop: 500);
+        rewardAdsButton = RewardAdsButton.Create(panel, ERewardType.SHOP, 0, FooterY, 340, 88);
+    }
 }

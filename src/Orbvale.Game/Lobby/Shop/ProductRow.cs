@@ -1,6 +1,6 @@
 namespace Orbvale.Game;
 
-/// <summary>Something on a shop screen that sells one product. Until the store is ready it has no price, and sells nothing.</summary>
+/// <summary>Sells one product. Until the store is ready it has no price, and sells nothing.</summary>
 public abstract class ProductRow : Component
 {
     private const string NoPrice = "...";

@@ -21,7 +21,8 @@ public sealed class ShopButtonSetting(int ShopButtonSet) : ProductRow
     {
         var pack = Catalogue.GoldPacks[slot];
         bool hasBonus = pack.BonusGold > 0;
-        var card = parent.Picture(slot == 0 ? "ui/card_gold" : "ui/card", 0, -(slot + 0.5f) * RowHeight, ShopScreen.RowWidth, RowHeight).Node;
+        string look = slot == 0 ? "ui/card_gold" : "ui/card";
+        var card = parent.Picture(look, 0, -(slot + 0.5f) * RowHeight, ShopScreen.RowWidth, RowHeight).Node;
         card.Picture(pack.Picture, -235, 6, 112);
         card.Text(pack.Gold.ToString(), TextStyles.Gold(44) with { Align = TextAlign.Left }, -30, hasBonus ? 22 : 5, 270, 56);
         if (hasBonus)

@@ -68,11 +68,11 @@ public sealed class ShopPopup : ShopScreen
         AddTab(panel, EShopKind.COIN, "Shop_Coins", "items/coin", 156);
 
         float belowPackages = -UnfoldedPackages * PackageSetting.RowHeight - 78;
-        viewMoreButtonFrame =
-            PackageList.TextButton("Shop_ViewMore", Tone.Blue, 0, belowPackages, 380, 88, () => ViewMore(true), "icons/arrow_down").Node;
+        viewMoreButtonFrame = PackageList.TextButton(
+            "Shop_ViewMore", Tone.Blue, 0, belowPackages, 380, 88, () => ViewMore(true), "icons/arrow_down").Node;
 
         coinList = shopScrollRect.Content.Group("Coins");
-        PurchaserItems.AddRange(Enumerable.Range(0, Catalogue.GoldPacks.Count).Select(slot => ShopButtonSetting.CreateRow(coinList, slot)));
+        PurchaserItems.AddRange(Catalogue.GoldPacks.Select((_, slot) => ShopButtonSetting.CreateRow(coinList, slot)));
 
         rewardAdsButton = RewardAdsButton.Create(panel, ERewardType.SHOP, 150, FooterY, 270, 88);
         rewardAdsButton.RewardAnimType = coinShow;
@@ -80,7 +80,8 @@ public sealed class ShopPopup : ShopScreen
     }
 
     private void AddTab(Node panel, EShopKind kind, string term, string icon, float x) =>
-        tabs[kind] = panel.TextButton(term, Tone.Blue, x, 462, 304, 84, () => ChangeShopList(kind), icon).Node.GetInChildren<Image>()!;
+        tabs[kind] = panel.TextButton(term, Tone.Blue, x, 462, 304, 84, () => ChangeShopList(kind), icon)
+            .Node.GetInChildren<Image>()!;
 
     private void BuildAdRemoval(Node group)
     {

@@ -47,12 +47,12 @@ public abstract class ShopScreen : StandardPopup
         panel.Picture("ui/panel_inset", 0, middle, RowWidth + 20, height + 16);
         shopScrollRect = panel.List(0, middle, RowWidth, height);
         PackageList = shopScrollRect.Content.Group("Packages");
-        packages.AddRange(Enumerable.Range(0, Catalogue.Packages.Count).Select(slot => PackageSetting.CreateRow(PackageList, slot)));
+        packages.AddRange(Catalogue.Packages.Select((_, slot) => PackageSetting.CreateRow(PackageList, slot)));
         PackageList.Add(new ShopParticleControl(packages, shopScrollRect.Node));
 
         // Only Apple's store restores on request.
         if (Node.World.Get<IDevice>().Platform == PlatformKind.Apple)
-            panel.Parent!.TextButton("Shop_Restore", Tone.Blue, 240, UserGold.HeaderPosition.Y, 220, 68, Purchaser.Instance.RestorePurchases);
+            panel.Parent!.TextButton("Shop_Restore", Tone.Blue, 240, Gold.Node.Y, 220, 68, Purchaser.Instance.RestorePurchases);
         return panel;
     }
 }

@@ -1,6 +1,6 @@
 namespace Orbvale.Game;
 
-/// <summary>The game's banners, interstitials and rewarded adverts. A player who bought the ad removal sees only the last.</summary>
+/// <summary>The game's banners, interstitials and rewarded adverts. The ad removal leaves only the last.</summary>
 public sealed partial class AdsManager(IAdNetwork network) : Singleton<AdsManager>
 {
     private const int FirstStageWithInterstitials = 5;
@@ -55,7 +55,7 @@ public sealed partial class AdsManager(IAdNetwork network) : Singleton<AdsManage
             interstitial.Show();
     }
 
-    /// <summary>Counts a departure from a stage, and shows the stage interstitial on every second one. Beginners are spared.</summary>
+    /// <summary>Shows the stage interstitial on every second departure from a stage. Beginners are spared.</summary>
     public void ShowClearStage()
     {
         if (Math.Min(PlayerData.Instance.PresentLevel, StageManager.StageNumber) < FirstStageWithInterstitials)

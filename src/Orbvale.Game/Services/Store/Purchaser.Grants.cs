@@ -15,7 +15,9 @@ public sealed partial class Purchaser
         if (PlayerData.GetInstance is not { } player)
             return PurchaseResult.Pending;
 
-        var contents = bought == Catalogue.CoinBank ? [new BuyItemInfo(EUseItem.NONE, player.SavingCoin)] : bought.Contents.buyItems;
+        var contents = bought == Catalogue.CoinBank
+            ? [new BuyItemInfo(EUseItem.NONE, player.SavingCoin)]
+            : bought.Contents.buyItems;
         player.Commit(() => Grant(player, bought, contents));
         Show(bought, contents);
         return PurchaseResult.Complete;

@@ -109,5 +109,7 @@ public sealed partial class Purchaser(IStore store) : Singleton<Purchaser>, ISto
     }
 
     private ShopItemInfo? RowOf(Product product) =>
-        store.Find(IsAndroid ? product.AndroidId : product.AppleId!) is { } listed ? new ShopItemInfo(listed.Id, listed.PriceText) : null;
+        store.Find(IsAndroid ? product.AndroidId : product.AppleId!) is { } listed
+            ? new ShopItemInfo(listed.Id, listed.PriceText)
+            : null;
 }
