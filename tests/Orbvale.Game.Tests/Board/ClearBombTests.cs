@@ -9,7 +9,7 @@ public class ClearBombTests
     private static BlockManager Blocks => BlockManager.Instance;
 
     [Fact]
-    public void AClearSpendsEveryMoveAndEveryItemBeforeItsResult()
+    public void AClearSpendsEveryMoveAndEveryItemBeforeItsResultThoughTheStageSpawnsItems()
     {
         var board = Win();
         board.Game.RunUntil(() => Stage.GameClear);
@@ -70,6 +70,7 @@ public class ClearBombTests
     private static TextBoard Win() => new TextBoard("r r . . . . \n . . r . . . \n . . . . . . \n . . . . @ . \n y> . . . . .")
     {
         Moves = 10,
+        Edit = map => map.basicBlocks = [.. map.basicBlocks, new SpawnCode(EID.RHOMBUS, EColor.NONE, 200).Encode()],
         Goals = [new(EID.NORMAL, EColor.RED, 3)],
     }.Start().Play(2, 1, EDirection.UP);
 }

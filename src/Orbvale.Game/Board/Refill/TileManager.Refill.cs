@@ -50,6 +50,11 @@ public sealed partial class TileManager
     private BlockInfo NextBlockFor(GameTile cell)
     {
         var drawn = DrawBlock();
+
+        // The clear sequence runs until no item is left, so nothing may bring new ones in.
+        if (StageManager.Instance.VictoryLogicShow && drawn.ID != EID.NORMAL)
+            return new BlockInfo(EID.NORMAL, RandomStageColor(), 1, 0);
+
         if (!cell.IsSpecialTile)
         {
             if ((int)drawn.color >= StageManager.Instance.GetBlockColorCount())
