@@ -7,6 +7,7 @@ public sealed class PlayItemButton
 
     private readonly RewardAdsButton offer = new() { RewardType = ERewardType.PLAY_ITEM };
     private readonly Animator animator;
+    private bool wasOffered;
 
     public PlayItemButton(Node parent, float x, float y)
     {
@@ -30,20 +31,27 @@ public sealed class PlayItemButton
 
     public Node Node { get; }
 
-    /// <summary>Offers a new item.</summary>
+    /// <summary>Offers a new item, unless one was taken: looking at the goals again must not renew the offer.</summary>
     public void Show()
     {
-        offer.SetActiveMode(true);
-        offer.ItemChange();
-        animator.SetTrigger("Show");
+        if (!wasOffered || offer.Node.ActiveSelf)
+            Present();
     }
 
     /// <summary>Draws the eye to the offer, making a new one if the last was taken.</summary>
     public void Remind()
     {
         if (!offer.Node.ActiveSelf)
-            Show();
+            Present();
         animator.SetTrigger("Impact");
+    }
+
+    private void Present()
+    {
+        wasOffered = true;
+        offer.SetActiveMode(true);
+        offer.ItemChange();
+        animator.SetTrigger("Show");
     }
 
     private static Node Icon(Node bubble, EID id)
