@@ -57,7 +57,8 @@ public sealed class BoardSetupTests
     [Fact]
     public void ClearedBoardCanBeSetUpAgain()
     {
-        StageObject[] objects = [StageObject.Wall(new(1, 1), true), new(new(4, 4), EID.TABLET, HP: 2), new(new(0, 8), EID.TARGET_RELIC)];
+        StageObject[] objects =
+            [StageObject.Wall(new(1, 1), true), new(new(4, 4), EID.TABLET, HP: 2), new(new(0, 8), EID.TARGET_RELIC)];
         var board = new TextBoard(Full) { Edit = map => map.SetObjects(objects) }.Start();
         var before = Census();
 
@@ -79,7 +80,8 @@ public sealed class BoardSetupTests
     public void ShuffleOnlyMovesTheLoosePlainBlocksAndLeavesAMove()
     {
         var board = new TextBoard(". . . . .\n. . . . .\n. . r+JAIL . .\n. . . . .\n. . . . BOX").Lay();
-        var (jailed, colors) = (board[2, 2].NormalBlock, BlockManager.Instance.Blocks.Select(block => (block, block.Color)).ToList());
+        var jailed = board[2, 2].NormalBlock;
+        var colors = BlockManager.Instance.Blocks.Select(block => (block, block.Color)).ToList();
 
         board.Resume().Game.RunUntil(() => TileManager.Instance.ShuffleOn);
         board.Settle();

@@ -12,11 +12,12 @@ public sealed class GravityTests
     public void BlocksFollowGravity(EDirection gravity, string expected)
     {
         // Walls between the lanes keep the blocks from sliding off each other.
+        bool sideways = gravity is EDirection.LEFT or EDirection.RIGHT;
         var board = new TextBoard(Rows("_ _ _/_ r y/_ _ _"))
         {
             Gravity = gravity,
             Refills = false,
-            Objects = [.. new MapSizeCode(1, 1).Cells().Select(cell => StageObject.Wall(cell, gravity is EDirection.LEFT or EDirection.RIGHT))],
+            Objects = [.. new MapSizeCode(1, 1).Cells().Select(cell => StageObject.Wall(cell, onTop: sideways))],
         };
 
         Assert.Equal(Rows(expected), Fall(board));
@@ -83,7 +84,7 @@ public sealed class GravityTests
         var board = new TextBoard(Rows("r/_/_/_")) { Edit = map => SetKind(map, 0, 2, ETileKind.START) }.Lay();
         var first = board[0, 0].NormalBlock;
 
-        Fall(board.Resume(), lay: false);
+        Fall(board, lay: false);
 
         Assert.Same(first, board[0, 1].NormalBlock);
         Assert.DoesNotContain("_", board.Draw());

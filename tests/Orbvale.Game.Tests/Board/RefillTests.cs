@@ -8,7 +8,11 @@ public sealed class RefillTests
     [InlineData("DROP_RELIC1/_+TARGET_RELIC/_/BOX/.", 2)] // Falling past a target is not enough.
     public void RelicIsCollectedWhereItRestsOnATarget(string column, int? restsAt)
     {
-        var board = new TextBoard(column.Replace('/', '\n')) { Goals = [new(EID.DROP_RELIC1, EColor.NONE, 1)], Refills = false }.Start();
+        var board = new TextBoard(column.Replace('/', '\n'))
+        {
+            Goals = [new(EID.DROP_RELIC1, EColor.NONE, 1)],
+            Refills = false,
+        }.Start();
 
         Assert.Equal(restsAt, BlockManager.Instance.GetBlocksToUseID(EID.DROP_RELIC1).SingleOrDefault()?.Tile!.Matrix.Y);
         Assert.Equal(restsAt == null, StageManager.Instance.IsStageClear());
@@ -57,7 +61,10 @@ public sealed class RefillTests
     [InlineData(0, false)]
     public void DispenserDropsItemsInStageColoursUntilTheStageIsWon(int wanted, bool drops)
     {
-        var board = new TextBoard($"_+SPECIAL_TILE/{SpecialTileTables.Fish} _+ICE") { Goals = [new(EID.NORMAL, EColor.RED, wanted)] }.Lay();
+        var board = new TextBoard($"_+SPECIAL_TILE/{SpecialTileTables.Fish} _+ICE")
+        {
+            Goals = [new(EID.NORMAL, EColor.RED, wanted)],
+        }.Lay();
         List<(EID ID, EColor Color)> dropped = [];
 
         for (int round = 0; round < 100; round++)

@@ -39,7 +39,7 @@ public sealed class SubMapTests
     [Fact]
     public void RelicDeepInTheNextSubMapBringsTheWindowOntoIt()
     {
-        string picture = Column(18, (7, "# DROP_RELIC1 # . ."), (8, "# _ # . ."), (9, "# _ # . ."), (10, "# _ # . ."), (11, "# _ # . ."));
+        string picture = Column(18, (12, ". . DROP_RELIC1 . ."));
         var board = new TextBoard(picture) { Goals = [new(EID.DROP_RELIC1, EColor.NONE, 1)] }.Lay();
         TileManager.Instance.preViewMap_leftTopTile_matrix = new(0, 5);
 

@@ -33,13 +33,19 @@ public sealed class BoardShots : IShotSet
     [
         new("Board_Shaped", game => new TextBoard(Shaped) { Game = game, Objects = Fixtures() }.Start().Game.Run(1)),
         .. new[] { EDirection.DOWN, EDirection.UP, EDirection.LEFT, EDirection.RIGHT }.Select(GravityShot),
-        new("Board_SubMaps", game => new TextBoard(Tall) { Game = game }.Start().Game.Run(1)),
-        new("Board_Pan", game => new TextBoard(Tall) { Game = game }.Lay().Resume().Game.Run(1.6f)),
+        new("Board_Refill", game => new TextBoard(Shaped) { Game = game }.Start().Swap(5, 8, EDirection.UP).Game.Run(0.42f)),
+        new("Board_SubMaps", game => SubMaps(game).Start().Game.Run(1)),
+        new("Board_Pan", game => SubMaps(game).Lay().Resume().Game.Run(1.6f)),
     ];
+
+    /// <summary>Play stays on the middle one of three sub-maps, where the gold is.</summary>
+    private static TextBoard SubMaps(HeadlessGame game) =>
+        new(Tall) { Game = game, Goals = [new(EID.GOLD, EColor.NONE, 1)], Objects = [new(new(4, 16), EID.GOLD)] };
 
     private static StageObject[] Fixtures() =>
     [
-        StageObject.Wall(new(2, 2), onTop: true), StageObject.Wall(new(1, 2), onTop: true), StageObject.Wall(new(7, 2), onTop: false),
+        StageObject.Wall(new(2, 2), onTop: true), StageObject.Wall(new(1, 2), onTop: true),
+        StageObject.Wall(new(7, 2), onTop: false),
         .. StageObject.Tunnel(new(4, 1), new(4, 5)),
         .. Enumerable.Range(0, 5).Select(table => Dispenser(new(2 + table, 0), table)),
     ];
@@ -48,12 +54,13 @@ public sealed class BoardShots : IShotSet
 
     private static Shot GravityShot(EDirection gravity) => new($"Board_{gravity}", game =>
     {
+        var start = new Vector2Int(3, 4) - gravity.Step() * (gravity == EDirection.LEFT ? 3 : 2);
         var board = new TextBoard(Small)
         {
             Game = game,
             Gravity = gravity,
             Goals = [new(EID.DROP_RELIC1, EColor.NONE, 3)],
-            Objects = [Dispenser(new Vector2Int(3, 4) - gravity.Step() * (gravity == EDirection.LEFT ? 3 : 2), SpecialTileTables.Fish)],
+            Objects = [Dispenser(start, SpecialTileTables.Fish)],
         };
         board.Start().Game.Run(1.5f);
         TileManager.Instance.ShowGravity();

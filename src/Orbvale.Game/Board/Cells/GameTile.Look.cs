@@ -19,7 +19,7 @@ public sealed partial class GameTile
         Renderer.Node.Rotation = TileKind == ETileKind.LADDER && DropDirection is EDirection.LEFT or EDirection.RIGHT ? 90 : 0;
     }
 
-    /// <summary>Draws this cell's share of the rim around the playing field. Call it once, when the neighbours are known.</summary>
+    /// <summary>Draws this cell's share of the field's rim. Call it once, when the neighbours are known.</summary>
     public void LineSetting()
     {
         foreach (var (side, nextSide, corner, turn) in Quarters)

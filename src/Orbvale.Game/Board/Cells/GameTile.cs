@@ -5,7 +5,7 @@ public sealed partial class GameTile : Component
 {
     public readonly Tile tile = new();
 
-    /// <summary>In the order they were placed. Change it only through <see cref="AddBlock"/> and <see cref="RemoveBlock"/>.</summary>
+    /// <summary>The objects on the cell, in the order they were placed.</summary>
     public readonly List<GameBlock> blocks = [];
 
     /// <summary>By <see cref="EDirection"/>; the entry for NONE stays empty.</summary>

@@ -51,7 +51,7 @@ public sealed partial class GameTile
         bool slides = IsSideDrop;
         IsSideDrop = false;
         var direction = slides ? SideDropDirection : DropDirection;
-        if ((!slides && !IsDropAble(direction)) || LandingOrNull(direction) is not { IsField: true } target || !block.IsDropAble())
+        if ((!slides && !IsDropAble(direction)) || LandingOrNull(direction) is not { IsField: true } target)
             return;
 
         bool isNextDoor = ExitTile == null && target == GetConnectTileOrNull(direction);

@@ -4,7 +4,7 @@ public sealed partial class TileManager
 {
     private const float GravityArrowInterval = 0.15f;
 
-    /// <summary>The ways that blocks take, each from the cell where they come to rest back to the one where they come in.</summary>
+    /// <summary>The ways that blocks take, each from where they come to rest back to where they come in.</summary>
     public readonly List<List<GameTile>> endToStartTiles = [];
 
     /// <summary>The order in which a drop step serves the cells, so that each block finds the cell before it emptied.</summary>

@@ -3,21 +3,36 @@ namespace Orbvale.Game;
 /// <summary>Masks the playing field, so that blocks slide in from under its rim and vanish into tunnels.</summary>
 internal static class BoardMask
 {
-    /// <summary>Gives the first cell of each unbroken run of a row a mask as long as the run.</summary>
+    /// <summary>Neighbouring masks overlap by this share of a cell, lest a seam show between them.</summary>
+    private const float Overlap = 0.02f;
+
+    /// <summary>Covers the field with few rectangles, which are cheap to clip to: rows of like extent share one.</summary>
     public static void Cover(List<GameTile> cells)
     {
         foreach (var cell in cells)
         {
-            if (!cell.IsField || cell.GetConnectTileOrNull(EDirection.LEFT) is { IsField: true })
+            int width = RunFrom(cell);
+            if (width == 0 || RunFrom(cell.GetConnectTileOrNull(EDirection.UP)) == width)
                 continue;
 
-            int length = 0;
-            for (var next = cell; next is { IsField: true }; next = next.GetConnectTileOrNull(EDirection.RIGHT))
-                length++;
+            int height = 0;
+            for (var row = cell; RunFrom(row) == width; row = row?.GetConnectTileOrNull(EDirection.DOWN))
+                height++;
 
-            // Rows overlap by a hair, lest a seam show between them.
-            var size = new Vector2(length, 1.02f) * TileManager.CellSize;
-            cell.Node.Child("Mask", new Vector2((length - 1) * TileManager.CellSize / 2, 0), size).Add<SpriteMask>();
+            var mask = new Node("Mask") { Size = new Vector2(width, height + Overlap) * TileManager.CellSize };
+            BoardPiece.Pin(mask.Add<SpriteMask>().Node, cell, new Vector2Int(width, height));
         }
+    }
+
+    /// <summary>The length of the unbroken run of field cells that begins at the cell; 0 when none begins there.</summary>
+    private static int RunFrom(GameTile? cell)
+    {
+        if (cell?.GetConnectTileOrNull(EDirection.LEFT) is { IsField: true })
+            return 0;
+
+        int length = 0;
+        for (; cell is { IsField: true }; cell = cell.GetConnectTileOrNull(EDirection.RIGHT))
+            length++;
+        return length;
     }
 }

@@ -1,6 +1,6 @@
 namespace Orbvale.Game;
 
-/// <summary>The cells and their fixtures. Each fixture is a child of its cell, and is drawn for gravity that pulls down.</summary>
+/// <summary>The cells and their fixtures. A fixture is a child of its cell, drawn for gravity that pulls down.</summary>
 public static class BoardTemplates
 {
     private const int CellOrder = 0;
@@ -20,7 +20,8 @@ public static class BoardTemplates
         node.Add(new GameTile { Renderer = node.Child("Picture", size: new Vector2(TileManager.CellSize)).Add<Image>() });
     });
 
-    internal static void AddBorderEdge(Node cell, float turn) => AddPicture(cell, "board/border_edge", new(0, -Rim), turn, RimOrder);
+    internal static void AddBorderEdge(Node cell, float turn) =>
+        AddPicture(cell, "board/border_edge", new(0, -Rim), turn, RimOrder);
 
     internal static void AddOuterCorner(Node cell, float turn) =>
         AddPicture(cell, "board/border_outer", new(-Rim, -Rim), turn, RimOrder);
@@ -39,12 +40,15 @@ public static class BoardTemplates
 
     /// <summary>The marker of a special tile, on the side from which its blocks come in.</summary>
     internal static void AddDispenser(GameTile cell, Sprite? sprite) =>
-        BoardPiece.Show(AddPicture(cell.Node, "board/special_tile_1", new(0, -Dispenser), TurnOf(cell), (int)EDepth.SPECIAL), sprite);
+        AddPicture(cell.Node, "board/special_tile_1", new(0, -Dispenser), TurnOf(cell), (int)EDepth.SPECIAL).Sprite = sprite;
 
     internal static void AddRelicArrow(GameTile cell)
     {
         var arrow = AddPicture(cell.Node, "board/relic_arrow", new(0, Rim), TurnOf(cell), (int)EDepth.SPECIAL).Node;
         arrow.Add(new ArrowController { tile = cell });
+        var flow = FlowOf(cell);
+        var bob = new Clip(1.2f).Track(shift => arrow.DrawOffset = flow * shift, (0, -0.04f), (0.6f, 0.04f), (1.2f, -0.04f));
+        arrow.Add<Animator>().State("Bob", bob.Loop()).AsDefault();
     }
 
     /// <summary>An arrow that drifts across the cell with its gravity, and removes itself.</summary>
@@ -53,7 +57,7 @@ public static class BoardTemplates
         const float Seconds = 0.6f, Drift = 0.4f, Opacity = 0.9f;
 
         var arrow = AddPicture(cell.Node, "board/gravity_arrow", Vector2.Zero, TurnOf(cell), GravityArrowOrder).Node;
-        var flow = cell.DropDirection.Step().ToVector2() * new Vector2(Drift, -Drift);
+        var flow = FlowOf(cell) * Drift;
         (arrow.Alpha, arrow.Scale, arrow.Masking) = (0, new Vector2(0.75f), MaskMode.VisibleInside);
         Tween.Run(arrow, Seconds, t => (arrow.Position, arrow.Alpha) = (flow * (t - 0.5f), Opacity * MathF.Sin(t * MathF.PI)))
             .SetEase(Ease.Linear)
@@ -71,6 +75,9 @@ public static class BoardTemplates
 
     /// <summary>Lets the tutorial lift the fixture above its dimmer.</summary>
     private static Node Raisable(Image image) => image.Node.Add(new Highlight { targetRenderers = [image], depth = 0 }).Node;
+
+    /// <summary>The cell's gravity in the world, where y grows upward.</summary>
+    private static Vector2 FlowOf(GameTile cell) => cell.DropDirection.Step().ToVector2() * new Vector2(1, -1);
 
     private static float TurnOf(GameTile cell) => cell.DropDirection switch
     {

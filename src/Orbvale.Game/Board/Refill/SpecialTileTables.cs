@@ -1,6 +1,6 @@
 namespace Orbvale.Game;
 
-/// <summary>What the dispensers drop. A stage names a table by its index, and the dispenser's picture by the index plus one.</summary>
+/// <summary>What the dispensers drop. A stage names a table by its index, and its picture by the index plus one.</summary>
 public static class SpecialTileTables
 {
     public const int SpecialItems = 0;
@@ -26,5 +26,6 @@ public static class SpecialTileTables
     ];
 
     // With no colour of its own, an item takes that of the block in whose place it drops.
-    private static SpecialItemStatus Row(EID id, int percent, int etc = 0) => new(new BlockInfo(id, EColor.NONE, 1, etc), percent);
+    private static SpecialItemStatus Row(EID id, int percent, int etc = 0) =>
+        new(new BlockInfo(id, EColor.NONE, 1, etc), percent);
 }

@@ -45,7 +45,8 @@ public sealed partial class TileManager
             blocks.RelicCoolTime1 = RelicCoolTime;
     }
 
-    private static bool IsOpenGoal(EID id) => StageManager.Instance.IsMissionBeing(id) && !StageManager.Instance.IsMissionClear(id);
+    private static bool IsOpenGoal(EID id) =>
+        StageManager.Instance.IsMissionBeing(id) && !StageManager.Instance.IsMissionClear(id);
 
     private BlockInfo NextBlockFor(GameTile cell)
     {

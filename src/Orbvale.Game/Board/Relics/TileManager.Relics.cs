@@ -56,7 +56,7 @@ public sealed partial class TileManager
         }
     }
 
-    /// <summary>Along one axis: where the window's edge goes to keep the rearmost relic two lines in, or null if it stays.</summary>
+    /// <summary>Along one axis, the window's edge that keeps the rearmost relic two lines in; null if it stays.</summary>
     private static int? Follow(int edge, int goal, IEnumerable<int> relicLines)
     {
         const int LinesBehind = 2, ForwardTrigger = 5, BackwardTrigger = 4;

@@ -2,7 +2,7 @@ namespace Orbvale.Game;
 
 public sealed partial class BlockManager
 {
-    /// <summary>Draws a new colour for every block of the matches last found, except on the cells whose colour is fixed.</summary>
+    /// <summary>Draws a new colour for every block of the matches last found, unless its colour is fixed.</summary>
     public void ChangeColorToMapSetting(IReadOnlySet<Vector2Int> fixedCells)
     {
         foreach (var block in popList.SelectMany(group => group))

@@ -87,7 +87,7 @@ public sealed partial class TileManager
         cell.HasLeftWall |= !onTop;
     }
 
-    /// <summary>Puts a block on the cell. An earlier one in its layer is gone for good, and does not live on without a cell.</summary>
+    /// <summary>Puts a block on the cell. An earlier one in its layer goes back to the pool.</summary>
     private static GameBlock? PlaceBlock(BlockInfo info, GameTile cell)
     {
         var depth = DataContainer.Instance.GetObstacleDataOrNULL(info.ID)?.depth ?? EDepth.NORMAL;

@@ -33,7 +33,7 @@ public sealed partial class TileManager
             ShowGravity();
     }
 
-    /// <summary>The half cells, right and up, by which a board of one sub-map must move to make up for its void margins.</summary>
+    /// <summary>The half cells, right and up, that make up for the void margins of a single sub-map.</summary>
     public static Vector2Int GetTileBalence(StageMapData map)
     {
         const int Last = SubMapCode.Side - 1;
@@ -52,9 +52,10 @@ public sealed partial class TileManager
     private static StageMapData? CurrentMapOrNull()
     {
         var stage = StageManager.Instance;
+        var data = DataContainer.Instance;
         return StageManager.IsFeverOn
-            ? DataContainer.Instance.GetBonusMapDataOrNull(stage.BonusStageNumber)
-            : DataContainer.Instance.GetMapDataOrNULL(stage.IsEditorMode ? DataContainer.TEST_MAP_STAGE : StageManager.StageNumber);
+            ? data.GetBonusMapDataOrNull(stage.BonusStageNumber)
+            : data.GetMapDataOrNULL(stage.IsEditorMode ? DataContainer.TEST_MAP_STAGE : StageManager.StageNumber);
     }
 
     private void CreateTiles(StageMapData map)
