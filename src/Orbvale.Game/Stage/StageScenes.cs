@@ -22,6 +22,7 @@ public static class StageScenes
         backdrop.Scenery(scenery);
         backdrop.Particles(Glitter.Bubbles);
         var pip = backdrop.AddPip(-262, HudFrame.WaterY - 6, 170);
+        pip.Node.SortingOrder = Layers.BoardCharacter;
         pip.Node.Add(new SkeletalCharacterController(pip, Pip.Idle, pipsAction));
 
         BoardRig.Build();

@@ -33,7 +33,6 @@ public sealed class BoardShots : IShotSet
     [
         new("Board_Shaped", game => new TextBoard(Shaped) { Game = game, Objects = Fixtures() }.Start().Game.Run(1)),
         .. new[] { EDirection.DOWN, EDirection.UP, EDirection.LEFT, EDirection.RIGHT }.Select(GravityShot),
-        new("Board_Refill", game => new TextBoard(Shaped) { Game = game }.Start().Swap(5, 8, EDirection.UP).Game.Run(0.42f)),
         new("Board_SubMaps", game => SubMaps(game).Start().Game.Run(1)),
         new("Board_Pan", game => SubMaps(game).Lay().Resume().Game.Run(1.6f)),
     ];

@@ -10,7 +10,7 @@ public sealed class WindowShade : Component
     protected override void Awake()
     {
         panes = Node.Child("Panes");
-        (panes.SortingOrder, panes.Masking) = (Layers.BoardDimmer - 1, MaskMode.VisibleInside);
+        (panes.SortingOrder, panes.Masking) = (Layers.WindowShade, MaskMode.VisibleInside);
 
         const float Half = SubMapCode.Side * TileManager.CellSize / 2, Middle = Half + Reach / 2;
         foreach (int side in (int[])[-1, 1])

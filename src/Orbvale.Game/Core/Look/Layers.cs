@@ -5,6 +5,12 @@ public static class Layers
 {
     public const int Backdrop = -1000;
 
+    /// <summary>Over the sub-maps that are not being played.</summary>
+    public const int WindowShade = 950;
+
+    /// <summary>The character beside the board, whom another sub-map must not hide.</summary>
+    public const int BoardCharacter = 960;
+
     /// <summary>Above the board, and below a highlighted object, which adds 1000 to its depth.</summary>
     public const int BoardDimmer = 990;
 
