@@ -19,39 +19,33 @@ public sealed class PopupList : Singleton<PopupList>
 
     public Template Popup_DailyBonus { get; set; } = Unbuilt(nameof(Popup_DailyBonus));
 
-    public Template Popup_Rate_Us { get; set; } = Unbuilt(nameof(Popup_Rate_Us));
+    public Template Popup_Rate_Us { get; set; } = RateUsPopup.Template;
 
     public Template Popup_GamePause { get; set; } = GamePausePopup.Template;
 
     public Template Popup_BonusGamePause { get; set; } = BonusPausePopup.Template;
 
-    public Template Popup_StageInfo { get; set; } = Unbuilt(nameof(Popup_StageInfo));
+    public Template Popup_StageInfo { get; set; } = StageInfoPop.Template;
 
-    public Template Popup_StageInfo_InGame { get; set; } = Unbuilt(nameof(Popup_StageInfo_InGame));
+    public Template Popup_StageInfo_InGame { get; set; } = StageInfoPopInGame.Template;
 
     public Template Popup_MissionGuid { get; set; } = Unbuilt(nameof(Popup_MissionGuid));
 
-    public Template Popup_BuyToRemainMove { get; set; } = Unbuilt(nameof(Popup_BuyToRemainMove));
+    public Template Popup_BuyToRemainMove { get; set; } = BuyToRemainMovePopup.Template;
 
     public Template Popup_MoveWarring { get; set; } = NoticeBanner.MoveWarning;
 
-    public Template Popup_RemainMovePlus { get; set; } = Unbuilt(nameof(Popup_RemainMovePlus));
+    public Template Popup_RemainMovePlus { get; set; } = MovePlusPopup.Template;
 
-    public Template Popup_ImpossibleMission { get; set; } = Unbuilt(nameof(Popup_ImpossibleMission));
+    public Template Popup_ImpossibleMission { get; set; } = NoticeBanner.ImpossibleMission;
 
-    public Template Popup_MissionFail { get; set; } = Unbuilt(nameof(Popup_MissionFail));
+    public Template Popup_MissionFail { get; set; } = MissionFailPopup.Template;
 
-    // TODO(CongratulationClearPopup): the ceremony; until then play is handed back without one.
-    public Template Popup_CongratulationClear { get; set; } = new(nameof(Popup_CongratulationClear), node =>
-        Tween.Run(node, 0.5f, _ => { }).OnComplete(() =>
-        {
-            node.Destroy();
-            LogicManager.Instance.StartClearSequence();
-        }));
+    public Template Popup_CongratulationClear { get; set; } = BIAnimController.Template;
 
-    public Template Popup_CongratulationClear_2 { get; set; } = Unbuilt(nameof(Popup_CongratulationClear_2));
+    public Template Popup_CongratulationClear_2 { get; set; } = CongratulationClearPopup_Brightmoor.Template;
 
-    public Template Popup_MissionClear { get; set; } = Unbuilt(nameof(Popup_MissionClear));
+    public Template Popup_MissionClear { get; set; } = MissionClearPopup.Template;
 
     public Template Popup_BonusResult { get; set; } = BonusStageClearPopup.Template;
 

@@ -13,7 +13,7 @@ public sealed partial class PopupManager
 
     public void OnClickPrivacyPolicy_KR() => Open(List.Popup_PrivacyPolicy_KR);
 
-    public void OnClickRateUs() => Open(List.Popup_Rate_Us);
+    public RateUsPopup OnClickRateUs() => Open<RateUsPopup>(List.Popup_Rate_Us);
 
     public void OnClickLoadQuestion() => Open(List.Popup_LoadQuestion);
 
@@ -21,7 +21,9 @@ public sealed partial class PopupManager
 
     public void CallTextLog(TextLogKind kind) => Open<TextLogPopup>(List.Popup_TextLog).SetString(kind);
 
-    // TODO(StageInfoPop): OnStageInfo, OnStageInfoInGame
+    public void OnStageInfo(int StageNumber) => Open<StageInfoPop>(List.Popup_StageInfo).SetStageNumber(StageNumber);
+
+    public void OnStageInfoInGame(int StageNumber) => Open<StageInfoPop>(List.Popup_StageInfo_InGame).SetStageNumber(StageNumber);
 
     public void ShowGetStarAnimation() => Open(List.Popup_GetStarAnimation);
 

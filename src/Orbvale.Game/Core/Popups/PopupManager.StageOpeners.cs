@@ -43,10 +43,13 @@ public sealed partial class PopupManager
     public void OnClickMovePlus(int type) =>
         Open(List.Popup_RemainMovePlus).Get<Animator>()?.SetTrigger(type == 0 ? "Continue" : "Reward");
 
-    public void OnBuyToRemainMove(int Count)
+    public void OnBuyToRemainMove(int Count) => Open<BuyToRemainMovePopup>(List.Popup_BuyToRemainMove).WhatCountToContinue(Count);
+
+    /// <summary>Closes the continue offer as paid for by an advert.</summary>
+    public void RewardContinueStage()
     {
-        // TODO(BuyToRemainMovePopup): WhatCountToContinue(Count), and RewardContinueStage
-        Open(List.Popup_BuyToRemainMove);
+        Popups<BuyToRemainMovePopup>().ForEach(offer => offer.isrewardContinue = true);
+        Close<BuyToRemainMovePopup>();
     }
 
     public void OnImpossibleMission() => Open(List.Popup_ImpossibleMission);
@@ -56,16 +59,17 @@ public sealed partial class PopupManager
     public void OnCongratulationClear()
     {
         Close<PopupSetting>();
-
-        // TODO(CongratulationClearPopup): hand it to StageManager.SetStageClearPopupSetting
         Open(List.Popup_CongratulationClear);
         SoundManager.GetInstance?.PauseBGM();
     }
 
+    public void OnCongratulationClear_2(int star) =>
+        Open<CongratulationClearPopup_Brightmoor>(List.Popup_CongratulationClear_2)._stars = star;
+
     /// <summary>Ends the clear ceremony's hold on the back key.</summary>
     public void UnLockTouch()
     {
-        // TODO(CongratulationClearPopup): Close<CongratulationClearPopup>();
+        Close<CongratulationClearPopup>();
         IsStageClear = false;
     }
 
@@ -73,9 +77,7 @@ public sealed partial class PopupManager
     {
         UnLockTouch();
         Close<PopupSetting>();
-
-        // TODO(MissionClearPopup): GetStars(star, IsFirst)
-        Open(List.Popup_MissionClear);
+        Open<MissionClearPopup>(List.Popup_MissionClear).GetStars(star, IsFirst);
     }
 
     public void OnBonusMissionEnd(int coinValue)

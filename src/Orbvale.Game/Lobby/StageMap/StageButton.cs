@@ -5,9 +5,6 @@ public sealed class StageButton : Component
 {
     public const float Size = 124;
 
-    private const int RewardInterval = 15;
-    private const int StarCount = 3;
-
     private static readonly (string Face, TextStyle Number)[] Looks =
     [
         ("map/stage_cleared", Tone.Blue.Caption(42) with { Wrap = false }),
@@ -54,7 +51,7 @@ public sealed class StageButton : Component
         stageNumberText.Text = stage.ToString();
         button.Interactable = Progress != StageProgress.Locked || lockedStagesOpen;
         obj_Tint.SetActive(Progress == StageProgress.Next);
-        stageRewardBox.SetActive(stage % RewardInterval == 0 && Progress != StageProgress.Cleared);
+        stageRewardBox.SetActive(stage % ClearRewards.SpecialInterval == 0 && Progress != StageProgress.Cleared);
 
         _childMission.Sprite = SpriteContainer.GetMissionImage((EID)DataContainer.Instance.missionID[stage - 1]);
         _childMission.Node.Parent!.SetActive(_childMission.Sprite != null);
@@ -93,7 +90,7 @@ public sealed class StageButton : Component
         _childMission = face.Picture("ui/slot", -56, -34, 58).Node.Picture(null, 0, 1, 42);
 
         _childStars = face.Group("Stars", 0, 58);
-        stars = [.. Enumerable.Range(-1, StarCount).Select(place => _childStars.Picture(null, place * 38, place == 0 ? 6 : -6, 46))];
+        stars = [.. Enumerable.Range(-1, StarBar.StarCount).Select(place => _childStars.Picture(null, place * 38, place == 0 ? 6 : -6, 46))];
 
         stageRewardBox = face.Picture("items/gift", Size / 2, Size / 2 - 22, 72).Node;
         stageRewardBox.Play(Motion.Sway(stageRewardBox, 8, 1.6f));

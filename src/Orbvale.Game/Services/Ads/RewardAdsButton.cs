@@ -83,7 +83,7 @@ public sealed class RewardAdsButton : Component
                 animator?.SetBool("IsRewarded", true);
                 break;
             case ERewardType.CONTINUE:
-                // TODO(BuyToRemainMovePopup): PopupManager.CurrentOrNull?.RewardContinueStage();
+                PopupManager.CurrentOrNull?.RewardContinueStage();
                 break;
         }
 

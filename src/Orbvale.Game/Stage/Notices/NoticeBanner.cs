@@ -6,6 +6,9 @@ public static class NoticeBanner
     /// <summary>The few-moves warning. It lies beside the popups, so that play goes on.</summary>
     public static readonly Template MoveWarning = new("Popup_MoveWarring", node => Build(node, "Notice_FewMoves", "pip_wow", 290));
 
+    public static readonly Template ImpossibleMission =
+        new("Popup_ImpossibleMission", node => Build(node, "Notice_Impossible", "pip_sad", 0));
+
     /// <summary>Fills the node with a banner that swims in, lingers, swims off and removes itself; "Off" hurries it.</summary>
     public static void Build(Node node, string term, string pose, float y)
     {

@@ -1,0 +1,138 @@
+namespace Orbvale.Game.Tests;
+
+public sealed class ResultTests
+{
+    private const string Board = """
+        . . . . . .
+        . . . . . .
+        r r . r . .
+        . . . . . .
+        . . . . . .
+        """;
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_first_clear_pays_once_and_leads_on_whichever_ceremony_runs_and_whether_or_not_it_is_skipped(bool timeline, bool skip)
+    {
+        var game = AtLevel(39);
+        if (timeline)
+            PopupList.Instance.Popup_CongratulationClear = CongratulationClearPopup.Template;
+        Win(game, stage: 40);
+
+        game.Press(KeyCode.Escape).ClickAt(Vector2.Zero).RunUntil(() => StageManager.Instance.PreMoveCount < 9);
+        if (skip)
+            game.ClickAt(Vector2.Zero).ClickAt(Vector2.Zero);
+        game.WaitFor<MissionClearPopup>();
+        Assert.Equal(skip, StageManager.Instance.IsSkipOn);
+
+        game.Run(10);
+        Assert.IsType<MissionClearPopup>(Assert.Single(game.Host.Popups<PopupSetting>()));
+        Assert.Equal((40, 20, 3), (game.Player.PresentLevel, game.Player.Gold, game.Player.GetLevelStartCount(40)));
+
+        var next = game.ReachableButtons().Single(button => button.Node.Name == "Clear_Next").Node;
+        game.Click(next).Click(next);
+        Assert.Equal(41, StageManager.StageNumber);
+    }
+
+    [Fact]
+    public void Being_killed_during_a_clear_keeps_the_stage_its_stars_and_its_gold_together()
+    {
+        var preferences = new MemoryPreferences();
+        var game = new HeadlessGame(preferences: preferences);
+        game.Player.PresentLevel = 39;
+        List<MemoryPreferences> moments = [];
+        preferences.Committed += () => moments.Add(preferences.Reopen());
+        Win(game, stage: 40).WaitFor<MissionClearPopup>();
+
+        var states = moments.Select(saved => new HeadlessGame(preferences: saved).Player)
+            .Select(player => (player.PresentLevel, player.Gold, player.GetLevelStartCount(40) > 0));
+        Assert.Equal([(40, 20, true)], states.Distinct());
+    }
+
+    [Fact]
+    public void A_replay_pays_one_gold_and_draws_no_reward()
+    {
+        var game = Win(AtLevel(45), stage: 45);
+        game.WaitFor<MissionClearPopup>();
+        Assert.Equal(1, game.Player.Gold);
+    }
+
+    [Fact]
+    public void Every_row_of_the_fifteenth_stage_draw_can_win_and_is_given()
+    {
+        var player = AtLevel(0).Player;
+        ClearRewards.RewardItem[] rows = [new(EUseItem.HAMMER, 1, Persent: 3), new(EUseItem.COLOR, 1, Persent: 1)];
+        for (int i = 0; i < 400; i++)
+            new ClearRewards(0, ClearRewards.Draw(rows)).GrantTo(player);
+
+        Assert.InRange(player.ItemColor - 3, 70, 130);
+        Assert.Equal(400, player.ItemColor + player.ItemHammer - 6);
+    }
+
+    [Fact]
+    public void Paid_continues_get_dearer_and_give_five_moves_each()
+    {
+        var game = AtLevel(39);
+        game.Player.Gold = 500 + 700 + 900 + 899;
+        Lose(game);
+        foreach (int left in new[] { 2499, 1799, 899 })
+        {
+            var buy = game.ReachableButtons().Single(button => button.Node.Name == "Continue").Node;
+            game.Click(buy).Click(buy).Press(KeyCode.Escape).RunUntil(() => game.Host.Node.Children.Count == 0);
+            Assert.Equal((left, 5), (game.Player.Gold, StageManager.Instance.PreMoveCount));
+            Assert.True(LogicManager.Instance.IsPlayersMove);
+
+            StageManager.Instance.PreMoveCount = 0;
+            StageManager.Instance.ShowFailPopup();
+            game.Run(0.5f);
+        }
+
+        game.Click("Continue").Run(1);
+        Assert.Equal(899, game.Player.Gold);
+        Assert.Single(game.Host.Popups<BuyToRemainMovePopup>());
+    }
+
+    [Fact]
+    public void An_advert_buys_the_first_continue()
+    {
+        var game = Lose(AtLevel(39)).Click("RewardAds_CONTINUE").Run(10);
+        game.Press(KeyCode.Escape).RunUntil(() => StageManager.Instance.PreMoveCount == 5);
+        Assert.Equal((0, 1), (game.Player.Gold, StageManager.Instance.stageFailNumber));
+    }
+
+    [Fact]
+    public void Declining_the_offer_shows_what_was_left_and_the_back_key_goes_home()
+    {
+        var game = Lose(AtLevel(39));
+        game.Run(0.5f).Press(KeyCode.Escape).WaitFor<MissionFailPopup>();
+        Assert.Contains(game.ShownTexts(), text => text.StartsWith("X 99"));
+
+        game.Run(0.5f).Press(KeyCode.Escape).RunUntilScene(SceneNames.Main);
+        Assert.Equal(39, game.Player.PresentLevel);
+    }
+
+    private static HeadlessGame AtLevel(int level)
+    {
+        var game = new HeadlessGame();
+        (game.Player.PresentLevel, game.Player.IsAdsFree) = (level, true);
+        return game;
+    }
+
+    private static HeadlessGame Win(HeadlessGame game, int stage)
+    {
+        new TextBoard(Board) { Game = game, Stage = stage, Moves = 10, Goals = [new(EID.NORMAL, EColor.RED, 3)] }
+            .Start().Swap(3, 2, EDirection.LEFT);
+        game.WaitFor<ClearCeremony>();
+        return game;
+    }
+
+    private static HeadlessGame Lose(HeadlessGame game)
+    {
+        new TextBoard(Board) { Game = game, Stage = 40, Moves = 1 }.Start().Swap(3, 2, EDirection.LEFT);
+        game.WaitFor<BuyToRemainMovePopup>();
+        return game;
+    }
+}
