@@ -45,13 +45,19 @@ public sealed partial class StageManager
     {
         IsSkipAble = false;
         AdsManager.GetInstance?.LoadRewardAds();
-        if (PlayerData.GetInstance is { } player && player.PresentLevel < StageNumber)
-        {
-            player.PresentLevel = StageNumber;
-            GpgsManager.GetInstance?.UpdateRecord();
-        }
 
-        gameUI?.ShowClearPopup(scoreLevel);
+        // The result pays as it opens; the stage, its stars and its gold are stored as one.
+        var player = PlayerData.Instance;
+        bool isRecord = player.PresentLevel < StageNumber;
+        player.Commit(() =>
+        {
+            if (isRecord)
+                player.PresentLevel = StageNumber;
+            gameUI?.ShowClearPopup(scoreLevel);
+        });
+
+        if (isRecord)
+            GpgsManager.GetInstance?.UpdateRecord();
         FirebaseManager.GetInstance?.LogStageClear(ClearMoveCount);
         if (EditorAutoModeControll._isAutoMode && gameUI != null)
             EditorAutoModeControll.PlayNextTry(gameUI.popupManager);

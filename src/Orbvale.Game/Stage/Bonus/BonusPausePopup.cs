@@ -1,21 +1,9 @@
 namespace Orbvale.Game;
 
 /// <summary>The pause of a bonus stage. The clock stands still while it is open.</summary>
-public sealed class BonusPausePopup : StandardPopup
+public sealed class BonusPausePopup : PausePopup
 {
     public static readonly Template Template = new("Popup_BonusGamePause", node => node.Add<BonusPausePopup>().Build());
-
-    private const float EarliestClose = 0.3f;
-
-    private bool isOffValue;
-
-    protected override bool DimsNotch => true;
-
-    public override void OffPopupSetting()
-    {
-        if (isOffValue)
-            base.OffPopupSetting();
-    }
 
     /// <summary>Gives the stage up, and its gold with it.</summary>
     public void OnClickGoMain()
@@ -28,16 +16,14 @@ public sealed class BonusPausePopup : StandardPopup
 
     protected override void OnOpen()
     {
-        SetPaused(true);
-        After(EarliestClose, () => isOffValue = true);
+        base.OnOpen();
+        StageManager.Instance.isBonusStageStop = true;
     }
 
-    protected override void OnClose() => SetPaused(false);
-
-    private static void SetPaused(bool paused)
+    protected override void OnClose()
     {
-        StageManager.Instance.isBonusStageStop = paused;
-        StageManager.Instance.SetHandStatusExternal(!paused);
+        base.OnClose();
+        StageManager.Instance.isBonusStageStop = false;
     }
 
     private void Build()

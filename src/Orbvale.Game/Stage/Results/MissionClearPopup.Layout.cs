@@ -13,6 +13,7 @@ public sealed partial class MissionClearPopup
     private Node prizes = null!;
     private Node buttonList = null!;
     private Node chestButton = null!;
+    private SavingAnim savingAnim = null!;
     private UserGold gold = null!;
 
     private void Build()
@@ -24,9 +25,8 @@ public sealed partial class MissionClearPopup
 
         panel.Term("Clear_Score", TextStyles.Body with { Color = Palette.Driftwood }, 0, 168, 300, 40);
         panel.Text(StageManager.Instance.PreScore.ToString(), TextStyles.Dark(60), 0, 118, 500, 74);
-        BuildRewardBox(panel.Picture("ui/panel_inset", 0, -15, 560, 170).Node);
-
-        // TODO(SavingAnim): the bank's gauge, 560 x 100 around (0, -165) of the panel; the coins start at `stars`
+        BuildRewardBox(panel.Picture("ui/panel_inset", 0, -8, 560, 160).Node);
+        savingAnim = SavingAnim.Create(panel, 0, -152, stars, RewardAnimationEnd);
         BuildButtons(panel);
         gold = UserGold.Create(panel, new Vector2(-200, 570));
     }

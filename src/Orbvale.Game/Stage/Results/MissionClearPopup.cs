@@ -30,8 +30,7 @@ public sealed partial class MissionClearPopup : StandardPopup
         {
             rewards.GrantTo(player);
             player.SetLevelStartCount(stage, num);
-
-            // TODO(SavingAnim): store the bank's whole deposit here, in the same commit
+            savingAnim.Deposit(GetStarManager.BeforeStar, num);
         });
 
         rewardStage = rewards.Special != null;
@@ -65,7 +64,7 @@ public sealed partial class MissionClearPopup : StandardPopup
 
     private void StarAnimationEnd()
     {
-        // TODO(SavingAnim): StartAnim(GetStarManager.BeforeStar, GetStarManager.GetStar)
+        savingAnim.StartAnim(GetStarManager.BeforeStar, GetStarManager.GetStar);
         rewardBoxAnimator.SetTrigger(rewardStage ? "Reward" : "Open");
     }
 
