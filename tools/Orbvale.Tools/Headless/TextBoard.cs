@@ -4,7 +4,7 @@ namespace Orbvale.Tools;
 /// <example><c>var board = new TextBoard("r r . \n . . r").Start(); board.Play(2, 1, EDirection.UP);</c></example>
 public sealed class TextBoard(string picture)
 {
-    private const int Stage = 1000;
+    public int Stage { get; init; } = 1000;
 
     public int Seed { get; init; } = 1;
     public int Moves { get; init; } = 20;

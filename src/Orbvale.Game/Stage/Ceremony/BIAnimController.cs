@@ -11,13 +11,14 @@ public sealed class BIAnimController : ClearCeremony
     private const int OpeningSound = 1;
 
     private readonly SoundStorage activeSound = new(new Dictionary<int, Sfx> { [OpeningSound] = Sfx.ClearBravo });
-    private readonly Skeleton biAnimation = new() { StartingAnimation = VoidAnimationName };
+    private readonly Skeleton biAnimation = new();
     private Node dimmer = null!;
 
     public override void OnPopupSetting()
     {
         base.OnPopupSetting();
         activeSound.PlaySound(OpeningSound);
+        Show(VoidAnimationName, skippable: false);
     }
 
     public void ShowFirstAnimation() => Show(StartAnimationName, skippable: false);

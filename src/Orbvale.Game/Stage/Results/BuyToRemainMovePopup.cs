@@ -22,8 +22,8 @@ public sealed class BuyToRemainMovePopup : StandardPopup
         Gold.Node.RoundButton("icons/plus", Tone.Green, 100, 0, 58, Host.OnClickShopPlayButton);
 
         panel.GoalRow(StageManager.Instance.GetMissions(), 0, 275);
-        BuildGifts(panel.Group("Gifts", 0, 60));
-        panel.Text("", TextStyles.Body, 0, -115, 550, 100).SetTerm("Continue_Text", MovePlusPopup.ContinueMoves);
+        BuildGifts(panel.Group("Gifts", 0, 75));
+        panel.Text("", TextStyles.Body, 0, -112, 550, 90).SetTerm("Continue_Text", MovePlusPopup.ContinueMoves);
 
         bool isFirstOffer = Count == 0;
         panel.PriceButton("Continue", Tone.Green, 0, isFirstOffer ? -225 : -270, 400, 108, OnClickContinueStage, "items/coin")
@@ -67,7 +67,7 @@ public sealed class BuyToRemainMovePopup : StandardPopup
         const float Pitch = 185;
         float x = -Pitch * terms.Gifts.Count / 2;
         row.Rays(x, 0, 340);
-        row.Picture("items/moves_plus", x, 0, 200).Node.Text($"+{MovePlusPopup.ContinueMoves}", TextStyles.Gold(64), 55, -62, 120, 80);
+        row.Picture("items/moves_plus", x, 10, 180).Node.Text($"+{MovePlusPopup.ContinueMoves}", TextStyles.Gold(56), 0, -112, 120, 70);
         foreach (var gift in terms.Gifts)
             row.Picture(null, x += Pitch, 0, 140).Sprite = SpriteContainer.GetSpriteOrNull(gift, EColor.BLUE, 1);
     }

@@ -38,7 +38,7 @@ public sealed class MovePlusPopup : PopupSetting
         var badge = Node.Group("Badge");
         badge.Scale = Vector2.Zero;
         badge.Rays(0, 0, 520);
-        var amount = badge.Picture("items/moves_plus", 0, 0, 240).Node.Text("", TextStyles.Gold(96), 70, -80, 180, 120);
+        var amount = badge.Picture("items/moves_plus", 0, 0, 240).Node.Text("", TextStyles.Gold(96), 0, -170, 180, 120);
 
         var animator = Node.Add<Animator>();
         foreach (var (trigger, moves) in new[] { ("Continue", ContinueMoves), ("Reward", RewardMoves) })
