@@ -120,6 +120,17 @@ public class BlastTests
         Assert.True(IsEmpty(board[0, 4]) && IsEmpty(board[0, 0]));
     }
 
+    [Fact]
+    public void AnOctopusThatBecameAnItemGoesOffBesideAnotherItem()
+    {
+        var board = new TextBoard("CHAMELEON:r y- .").Lay();
+        board[0, 0].NormalBlock!.Setting(EColor.RED, EID.HORIZONTAL, 1, 0);
+        board[0, 0].BombPop();
+        Finish(board);
+
+        Assert.Equal("_ _ _", board.Draw());
+    }
+
     private static bool IsEmpty(GameTile tile) => tile.NormalBlock == null;
 
     private static void Finish(TextBoard board) => board.Game.RunUntil(() => !TileManager.Instance.IsBombing(), 10);

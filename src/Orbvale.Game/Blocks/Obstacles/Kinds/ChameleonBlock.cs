@@ -54,11 +54,12 @@ public sealed class ChameleonBlock : ObstacleBlock
     /// <summary>Fires the item that it has become, but not before the pieces that make it have arrived.</summary>
     private void GoOff()
     {
-        if (Tile == null || IsMasterBlock)
+        if (Tile is not { } tile || IsMasterBlock)
             return;
 
-        Tile.RegisterBombPop(this);
-        Tile.RegisterFloorPop();
+        // The blast may set off a neighbour that takes this block off its cell before the call returns.
+        tile.RegisterBombPop(this);
+        tile.RegisterFloorPop();
         LeaveBoard();
     }
 }
