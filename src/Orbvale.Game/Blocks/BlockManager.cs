@@ -42,7 +42,7 @@ public sealed partial class BlockManager : Singleton<BlockManager>
     {
         var pool = DynamicObjectPool.Instance;
         string template = TemplateNameOf(id);
-        if (pool.GetObjectForType(template, template != "bckObstacle")?.Get<GameBlock>() is not { } block)
+        if (pool.GetObjectForType(template, IsReused(template))?.Get<GameBlock>() is not { } block)
             return null;
 
         block.Init();
@@ -115,6 +115,9 @@ public sealed partial class BlockManager : Singleton<BlockManager>
 
     /// <summary>Whether the block stands on a cell of the part of the board that is being played.</summary>
     public static bool IsInWindow(GameBlock block) => block.Tile is { } tile && TileManager.Instance.IsPreViewTile(tile);
+
+    /// <summary>The common obstacle serves many kinds, so each is made anew and none is kept.</summary>
+    internal static bool IsReused(string template) => template != "bckObstacle";
 
     private static string TemplateNameOf(EID id) => DataContainer.Instance.GetObstacleDataOrNULL(id) == null ? "bckNormal" : id switch
     {

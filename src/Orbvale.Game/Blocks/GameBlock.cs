@@ -154,7 +154,8 @@ public partial class GameBlock : Block
         Tile = null;
         ID = EID.NONE;
         BlockManager.Instance.RemoveBlockFromList(this);
-        DynamicObjectPool.Instance.PoolObject(Node, true);
+        Node.SetActive(false);
+        DynamicObjectPool.Instance.PoolObject(Node, BlockManager.IsReused(Node.Name));
     }
 
     /// <summary>Raises the block above the dimmer, or lowers it again.</summary>
