@@ -1,6 +1,8 @@
 namespace Orbvale.Game;
 
-/// <summary>Remembers a block over time. The pool hands the same object out again, so a bare reference may come to mean another.</summary>
+/// <summary>
+/// Remembers a block over time. The pool hands the same object out again, so a bare reference may come to mean another.
+/// </summary>
 public readonly struct BlockHandle(GameBlock block)
 {
     private readonly int life = block.Life;

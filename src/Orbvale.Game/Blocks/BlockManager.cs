@@ -37,7 +37,9 @@ public sealed partial class BlockManager : Singleton<BlockManager>
         clearBombCount = FireworkCount = 0;
     }
 
-    /// <summary>A registered block object for that kind, not yet set to anything. Most callers want <see cref="CreateBlock"/>.</summary>
+    /// <summary>
+    /// A registered block object for that kind, not yet set to anything. Most callers want <see cref="CreateBlock"/>.
+    /// </summary>
     public GameBlock? GetGameBlockOrNull(EID id)
     {
         var pool = DynamicObjectPool.Instance;
@@ -119,8 +121,9 @@ public sealed partial class BlockManager : Singleton<BlockManager>
     /// <summary>The common obstacle serves many kinds, so each is made anew and none is kept.</summary>
     internal static bool IsReused(string template) => template != "bckObstacle";
 
-    private static string TemplateNameOf(EID id) => DataContainer.Instance.GetObstacleDataOrNULL(id) == null ? "bckNormal" : id switch
+    private static string TemplateNameOf(EID id) => id switch
     {
+        _ when DataContainer.Instance.GetObstacleDataOrNULL(id) == null => "bckNormal",
         EID.OAK => "Dice",
         EID.BANDAGE => "Cloud",
         EID.GIFTBOX => "GiftBox",

@@ -10,7 +10,8 @@ public class HintTests
     [InlineData("@ . # r- y|", ECombine.CROSS)]
     [InlineData("r r . r # @ .", ECombine.RAINBOW_NORMAL)]
     [InlineData("r- y|+JAIL # @ .", ECombine.RAINBOW_NORMAL)]
-    public void TheStrongestCombinationIsOffered(string picture, ECombine expected) => Assert.Equal(expected, HintOn(picture)?.combine);
+    public void TheStrongestCombinationIsOffered(string picture, ECombine expected) =>
+        Assert.Equal(expected, HintOn(picture)?.combine);
 
     [Theory]
     [InlineData("r r . r # @ ., . . r . # . .", EItem.VERTICAL_BOMB, 2, 1, EDirection.UP)]

@@ -17,7 +17,9 @@ public class MatchTests
     [InlineData("r . . ., r . . ., r r r r", "_ . . ., _ . . ., r* _ _ r", 200)]
     [InlineData("r r r, . r ., . r .", "_ r* _, . _ ., . _ .", 200)]
     [InlineData(". r ., r r r, . r .", ". _ ., _ r* _, . _ .", 200)]
-    [InlineData(". . r . ., . . r . ., r r r r r, . . r . ., . . r . .", ". . @ . ., . . _ . ., r r _ r r, . . _ . ., . . _ . .", 200)]
+    [InlineData(
+        ". . r . ., . . r . ., r r r r r, . . r . ., . . r . .",
+        ". . @ . ., . . _ . ., r r _ r r, . . _ . ., . . _ . .", 200)]
     [InlineData("r r r r, . r . .", "_ r| _ _, . r . .", 150)]
     [InlineData("r r r y y y y", "_ _ _ _ y| _ _", 300)]
     [InlineData("r r r @", "_ _ _ @", 150)]

@@ -33,14 +33,17 @@ public sealed partial class BoardPicture(string text)
             .Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries)),
     ];
 
-    /// <summary>A stage with all six colours but no moves or goals. A picture beyond nine by nine makes several sub-maps.</summary>
+    /// <summary>
+    /// A stage with all six colours but no moves or goals. A picture beyond nine by nine makes several sub-maps.
+    /// </summary>
     public StageMapData ToMap(EDirection gravity, bool refills, IEnumerable<StageObject> extras)
     {
         var size = new MapSizeCode(SubMapsFor(rows.Max(row => row.Length)), SubMapsFor(rows.Length));
         var map = new StageMapData
         {
             mapSize = size.Encode(),
-            multimapOrder = [.. Enumerable.Range(0, size.Rows).SelectMany(y => Enumerable.Range(0, size.Columns).Select(x => x * 10 + y))],
+            multimapOrder =
+                [.. Enumerable.Range(0, size.Columns * size.Rows).Select(i => SubMapAt(i, size.Columns).Encode())],
             basicBlocks = [.. Colors.Select(letter => new SpawnCode(EID.NORMAL, ColorOf(letter), 100).Encode())],
             tiles = [.. size.Cells().Select(cell => new TileCode(KindAt(cell, gravity, refills), gravity).Encode())],
         };
@@ -62,6 +65,8 @@ public sealed partial class BoardPicture(string text)
 
     private static int SubMapsFor(int cells) => (cells + SubMapCode.Side - 1) / SubMapCode.Side;
 
+    private static SubMapCode SubMapAt(int index, int columns) => new(index % columns, index / columns);
+
     private static EColor ColorOf(char letter) => (EColor)Colors.IndexOf(letter);
 
     private static string WordOf(GameTile tile) => tile.NormalBlock switch
@@ -69,7 +74,8 @@ public sealed partial class BoardPicture(string text)
         null => tile.TileKind switch { ETileKind.VOID => "#", ETileKind.LADDER => "=", _ => "_" },
         { ID: EID.NORMAL, Color: >= EColor.GREEN } => ".",
         { ID: EID.COLOR_BOMB } => "@",
-        var block when Pieces.ContainsValue(block.ID) => Colors[(int)block.Color] + Pieces.First(piece => piece.Value == block.ID).Key,
+        var block when Pieces.ContainsValue(block.ID) =>
+            Colors[(int)block.Color] + Pieces.First(piece => piece.Value == block.ID).Key,
         var block => block.HP > 1 ? $"{block.ID}{block.HP}" : $"{block.ID}",
     };
 

@@ -92,7 +92,9 @@ public sealed class TextBoard(string picture)
     /// <summary>The pieces on the drawn cells now, a row to a line. Those in the colours of the filler show as dots.</summary>
     public string Draw() => new BoardPicture(picture).Redraw(cell => this[cell.X, cell.Y]);
 
-    /// <summary>The set-up deals a board without a move anew. Blocks are made in the stage's order, so each finds its way back.</summary>
+    /// <summary>
+    /// The set-up deals a board without a move anew. Blocks are made in the stage's order, so each finds its way back.
+    /// </summary>
     private void UndoDeal(StageMapData map)
     {
         var cells = map.Objects().Where(item => item.ID == EID.NORMAL).Select(item => this[item.Cell.X, item.Cell.Y]).ToList();

@@ -24,8 +24,9 @@ public sealed class AutoTargetGetter
 
     private static ETargetType? TargetTypeOf(EID id) => id switch
     {
-        EID.RELIC_IN_INVISIBLE_BOX or EID.TABLET_FLOOR or EID.TABLET or EID.BIG_SIDE or EID.COIN_BOX or EID.GOLD or EID.GLASS_COLOR
-            or EID.CLAM or EID.BIG_SIDE_COLOR or EID.CHAMELEON or EID.TURN_BOX or EID.DOUBLE or EID.ACTINIARIA => ETargetType.DESTROY,
+        EID.RELIC_IN_INVISIBLE_BOX or EID.TABLET_FLOOR or EID.TABLET or EID.BIG_SIDE or EID.COIN_BOX or EID.GOLD
+            or EID.GLASS_COLOR or EID.CLAM or EID.BIG_SIDE_COLOR or EID.CHAMELEON or EID.TURN_BOX or EID.DOUBLE
+            or EID.ACTINIARIA => ETargetType.DESTROY,
         EID.JAM => ETargetType.SPREAD,
         EID.DROP_RELIC1 or EID.DROP_RELIC2 or EID.DROP_RELIC3 => ETargetType.MOVE,
         EID.BOX or EID.JAIL or EID.SHIELD or EID.LAVA or EID.BANDAGE or EID.CREATOR_LAVA or EID.TIMEBOMB_ICE or EID.METAL_BOX
@@ -66,7 +67,8 @@ public sealed class AutoTargetGetter
     };
 
     private static GameTile? CellInTheWayOf(GameBlock relic) =>
-        TileManager.Instance.GetNextTileOrNull(relic.Tile!) is { } next && TileManager.Instance.IsPreViewTile(next) && next.IsBombPopAble()
+        TileManager.Instance.GetNextTileOrNull(relic.Tile!) is { } next
+        && TileManager.Instance.IsPreViewTile(next) && next.IsBombPopAble()
             ? next
             : null;
 

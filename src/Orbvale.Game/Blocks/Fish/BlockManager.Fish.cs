@@ -28,7 +28,8 @@ public sealed partial class BlockManager
     /// <summary>Any uncovered plain block in the window.</summary>
     public GameBlock? GetRandomNormalBlockOrNull()
     {
-        var plain = blockList.FindAll(block => block.ID == EID.NORMAL && IsInWindow(block) && block.Tile!.GetTopBlockOrNull() == null);
+        var plain = blockList.FindAll(block =>
+            block.ID == EID.NORMAL && IsInWindow(block) && block.Tile!.GetTopBlockOrNull() == null);
         return plain.Count > 0 ? Rng.Rules.Pick(plain) : null;
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class BlockManager
                 new HintSearch(block, moves).Run();
         }
 
-        // The search goes by patterns, and covers or walls can spoil one. Offering such a move would keep a dead board unshuffled.
+        // The search goes by patterns, and covers or walls can spoil one. Such a hint would keep a dead board unshuffled.
         while (HintRanking.Best(moves) is { } best)
         {
             if (IsPlayable(best))

@@ -9,7 +9,9 @@ internal static class HintRanking
     private static readonly EItem[] ItemOrder =
         [EItem.COLOR_BOMB, EItem.RHOMBUS_BOMB, EItem.VERTICAL_BOMB, EItem.HORIZONTAL_BOMB, EItem.FISH];
 
-    /// <summary>Two items together, else a match that makes an item, else a colour bomb alone, else the most useful plain match.</summary>
+    /// <summary>
+    /// Two items together, else a match that makes an item, else a colour bomb alone, else the most useful plain match.
+    /// </summary>
     public static HintInfo? Best(List<HintInfo> moves) =>
         moves.Where(move => move.combine is not (ECombine.NONE or ECombine.RAINBOW_NORMAL)).MaxBy(move => move.combine)
         ?? moves.Where(move => move.eItem != EItem.NONE).MinBy(move => Array.IndexOf(ItemOrder, move.eItem))
@@ -43,8 +45,9 @@ internal static class HintRanking
     {
         if (tile?.GetTopBlockOrNull() is not { } top)
             return 0;
-        var covered = tile.NormalBlock;
-        return SideHitScore(top, color) + (covered != null && BlockKinds.Of(covered.ID) == EBlockKind.OBSTACLE ? SideHitScore(covered, color) : 0);
+        return tile.NormalBlock is { } covered && BlockKinds.Of(covered.ID) == EBlockKind.OBSTACLE
+            ? SideHitScore(top, color) + SideHitScore(covered, color)
+            : SideHitScore(top, color);
     }
 
     private static int SideHitScore(GameBlock obstacle, EColor color) => obstacle.Property.popProperty switch

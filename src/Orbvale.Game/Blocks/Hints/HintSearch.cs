@@ -46,7 +46,8 @@ internal readonly struct HintSearch(GameBlock center, List<HintInfo> moves)
             return null;
 
         // Two X bombs hit the same cells as an asterisk, and are worth no more.
-        return new(center, other, Opposite(side), [center, other]) { combine = combine == ECombine.X_X ? ECombine.ASTERISK : combine };
+        var rank = combine == ECombine.X_X ? ECombine.ASTERISK : combine;
+        return new HintInfo(center, other, Opposite(side), [center, other]) { combine = rank };
     }
 
     /// <summary>The move that extends the line of blocks on that side of the centre.</summary>
@@ -63,7 +64,8 @@ internal readonly struct HintSearch(GameBlock center, List<HintInfo> moves)
         var far = ArmToward(Opposite(Beside(side)), first.Color);
         return line.Length == 1
             ? AfterOne(line, ahead, near, far)
-            : ItemAfterTwo(line, ahead, near, far) ?? Move(EItem.NONE, far, line) ?? Move(EItem.NONE, near, line) ?? Move(EItem.NONE, ahead, line);
+            : ItemAfterTwo(line, ahead, near, far)
+                ?? Move(EItem.NONE, far, line) ?? Move(EItem.NONE, near, line) ?? Move(EItem.NONE, ahead, line);
     }
 
     private HintInfo? ItemAfterTwo(Arm line, Arm ahead, Arm near, Arm far)
@@ -91,7 +93,9 @@ internal readonly struct HintSearch(GameBlock center, List<HintInfo> moves)
 
     /// <summary>The square between the line and a flank, which the mover completes.</summary>
     private HintInfo? Fish(Arm line, Arm flank, Arm mover) =>
-        Corner(line, flank) is { } corner ? Move(EItem.FISH, mover, line, flank.Nearest, new Arm(EDirection.NONE, corner, null)) : null;
+        Corner(line, flank) is { } corner
+            ? Move(EItem.FISH, mover, line, flank.Nearest, new Arm(EDirection.NONE, corner, null))
+            : null;
 
     private GameBlock? Corner(Arm line, Arm flank) =>
         RestingOn(Next(flank.Side)?.GetConnectTileOrNull(line.Side)) is { } corner
@@ -99,7 +103,9 @@ internal readonly struct HintSearch(GameBlock center, List<HintInfo> moves)
             ? corner
             : null;
 
-    /// <summary>The move of an arm's first block into the centre, where it joins the other arms; null when it cannot go.</summary>
+    /// <summary>
+    /// The move of an arm's first block into the centre, where it joins the other arms; null when it cannot go.
+    /// </summary>
     private HintInfo? Move(EItem item, Arm mover, params ReadOnlySpan<Arm> joined)
     {
         var direction = Opposite(mover.Side);

@@ -23,7 +23,7 @@ public static class BlockMotions
 
     private static readonly Key[] Flatten = [(0, 1), (0.05f, 0.82f, Ease.OutQuad), (0.15f, 1.07f), (0.23f, 0.98f), (LandTime, 1)];
     private static readonly Key[] Bulge = [(0, 1), (0.05f, 1.13f, Ease.OutQuad), (0.15f, 0.95f), (0.23f, 1.01f), (LandTime, 1)];
-    private static readonly Key[] Sink = [(0, 0), (0.05f, -0.08f, Ease.OutQuad), (0.15f, 0.035f), (0.23f, -0.005f), (LandTime, 0)];
+    private static readonly Key[] Sink = [(0, 0), (0.05f, -0.08f, Ease.OutQuad), (0.15f, 0.035f), (LandTime, 0)];
     private static readonly Key[] Pulse = [(0, 1), (0.2f, 1.18f), (0.45f, 0.97f), (0.65f, 1.18f), (0.9f, 0.97f), (1.1f, 1)];
     private static readonly Key[] Wiggle = [(0, 0), (0.2f, 7), (0.45f, 0), (0.65f, -7), (0.9f, 0)];
     private static readonly Key[] Swell = [(0, 1), (0.08f, 1.45f, Ease.OutQuad), (0.24f, 0.92f), (0.36f, 1)];

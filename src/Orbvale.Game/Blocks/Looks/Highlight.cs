@@ -12,7 +12,7 @@ public sealed class Highlight : Component
     public void Init()
     {
         if (correctList.Count == 0)
-            correctList.AddRange(targetRenderers.Select(picture => (picture.Node, picture.Node.SortingOrder, picture.Node.Masking)));
+            correctList.AddRange(targetRenderers.Select(shown => (shown.Node, shown.Node.SortingOrder, shown.Node.Masking)));
     }
 
     public void SetHighlight(bool value)

@@ -1,6 +1,8 @@
 namespace Orbvale.Game;
 
-/// <summary>Light that marks a block while it is a special item. It is worked out when drawn, and costs nothing otherwise.</summary>
+/// <summary>
+/// Light that marks a block while it is a special item. It is worked out when drawn, and costs nothing otherwise.
+/// </summary>
 /// <param name="block">The block that it belongs to.</param>
 /// <param name="spriteName">A white picture.</param>
 /// <param name="period">The seconds after which it repeats.</param>

@@ -7,7 +7,9 @@ public sealed partial class BlockManager
 
     private readonly List<ItemInfo> itemList = [];
 
-    /// <summary>Queues every match for <see cref="Pop"/>, in place of those queued before, and tells whether there is one.</summary>
+    /// <summary>
+    /// Queues every match for <see cref="Pop"/>, in place of those queued before, and tells whether there is one.
+    /// </summary>
     /// <param name="isFirstSetting">Looks at the whole board, not only at the window.</param>
     public bool PopCheck(bool isFirstSetting)
     {

@@ -34,7 +34,7 @@ internal readonly struct MatchFinder(bool wholeBoard)
             if (block.Color == EColor.NONE || block.IsDropMoving || block.Tile == null)
                 continue;
             GameBlock? right = Twin(block, EDirection.RIGHT), below = Twin(block, EDirection.DOWN);
-            if ((right != null && Twin(right, EDirection.RIGHT) != null) || (below != null && Twin(below, EDirection.DOWN) != null))
+            if (Twin(right, EDirection.RIGHT) != null || Twin(below, EDirection.DOWN) != null)
                 return true;
             if (right != null && below != null && Twin(block, EDirection.DOWN_RIGHT) != null)
                 return true;
@@ -42,8 +42,8 @@ internal readonly struct MatchFinder(bool wholeBoard)
 
         return false;
 
-        static GameBlock? Twin(GameBlock block, EDirection direction) =>
-            block.Tile?.GetConnectTileOrNull(direction)?.NormalBlock is { IsDropMoving: false } next && next.Color == block.Color
+        static GameBlock? Twin(GameBlock? block, EDirection direction) =>
+            block?.Tile?.GetConnectTileOrNull(direction)?.NormalBlock is { IsDropMoving: false } next && next.Color == block.Color
                 ? next
                 : null;
     }
@@ -87,7 +87,9 @@ internal readonly struct MatchFinder(bool wholeBoard)
         return group;
     }
 
-    /// <summary>False also when a block that is met on the way has yet to fall: the group may still grow into a better one.</summary>
+    /// <summary>
+    /// False also when a block that is met on the way has yet to fall: the group may still grow into a better one.
+    /// </summary>
     private bool HasRun(List<GameBlock> group)
     {
         foreach (var side in Sides)

@@ -97,7 +97,8 @@ internal sealed class MatchShapes(List<GameBlock> group)
             ? [.. others, block]
             : null;
 
-    private IEnumerable<GameBlock> Around(List<GameBlock> square) => square.SelectMany(corner => Members(corner, Sides)).Except(square);
+    private IEnumerable<GameBlock> Around(List<GameBlock> square) =>
+        square.SelectMany(corner => Members(corner, Sides)).Except(square);
 
     private (List<GameBlock> Run, EDirection Side) LongestRun(GameBlock block) =>
         Sides.Select(side => (Run: Run(block, side), Side: side)).MaxBy(found => found.Run.Count);

@@ -23,7 +23,8 @@ public static class SpriteContainer
     public static IReadOnlyList<HpColorMatrix> GetCountOfContainer(ExceptionList exception) => RowOf(exception) ?? [];
 
     /// <summary>The icon of a goal. Only kinds whose block makes a poor icon have their own.</summary>
-    public static Sprite? GetMissionImage(EID id) => Library.GetOrNull($"goals/{FileName(id)}") ?? GetSpriteOrNull(id, EColor.RED, 1);
+    public static Sprite? GetMissionImage(EID id) =>
+        Library.GetOrNull($"goals/{FileName(id)}") ?? GetSpriteOrNull(id, EColor.RED, 1);
 
     private static Sprite? Choose(List<HpColorMatrix>? row, EColor color, int hp)
     {

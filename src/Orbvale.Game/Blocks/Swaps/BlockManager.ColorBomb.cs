@@ -2,7 +2,9 @@ namespace Orbvale.Game;
 
 public sealed partial class BlockManager
 {
-    /// <summary>Sets a colour bomb off on a colour, whose plain blocks become <paramref name="targetID"/> before they pop.</summary>
+    /// <summary>
+    /// Sets a colour bomb off on a colour, whose plain blocks become <paramref name="targetID"/> before they pop.
+    /// </summary>
     /// <remarks>Colour NONE stands for the most common one.</remarks>
     public void RegisterRainbow(EColor color, EID targetID, GameBlock block, bool isJam)
     {

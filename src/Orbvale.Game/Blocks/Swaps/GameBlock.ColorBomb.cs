@@ -25,7 +25,9 @@ public partial class GameBlock
 
     public void SetEndLightning() => RainbowLightningCount = Math.Max(0, RainbowLightningCount - 1);
 
-    /// <summary>Lightning has struck this block: if it is plain, it becomes that kind. A line bomb lies either way, by chance.</summary>
+    /// <summary>
+    /// Lightning has struck this block: if it is plain, it becomes that kind. A line bomb lies either way, by chance.
+    /// </summary>
     public void SetIDWhenActiveRainbow(EID objectID)
     {
         if (ID != EID.NORMAL)

@@ -2,12 +2,16 @@ namespace Orbvale.Game;
 
 public partial class GameTile
 {
-    /// <summary>With NONE, whether the player may swap this cell's block; with a direction, whether nothing holds it on that side.</summary>
+    /// <summary>
+    /// With NONE, whether the player may swap this cell's block; with a direction, whether nothing holds it on that side.
+    /// </summary>
     public bool IsSwapAble(EDirection direction)
     {
         if (blocks.Count == 0 || blocks.Exists(static block => !block.Property.moveProperty.AnotherSwap))
             return false;
-        return direction == EDirection.NONE ? NormalBlock is { Property.moveProperty.Swap: true } : IsSwapAbleToUseDirection(direction);
+        return direction == EDirection.NONE
+            ? NormalBlock is { Property.moveProperty.Swap: true }
+            : IsSwapAbleToUseDirection(direction);
     }
 
     public bool IsSwapAbleToUseDirection(EDirection direction) => !TileManager.Instance.CheckBarricade(Matrix, direction);
