@@ -21,8 +21,9 @@ internal sealed class Furnisher(RandomStream random, Terrain terrain, int colour
     private readonly List<StageObject> objects = [];
     private readonly HashSet<(Vector2Int Cell, EDepth Layer)> taken = [];
 
-    // Cells of tracks, gears, chains and large objects, which never overlap one another.
+    // Cells of tracks, gears, chains and large objects. They overlap one another only on a few crowded boards.
     private readonly HashSet<Vector2Int> built = [];
+    private readonly bool crowded = random.Chance(15);
     private int groups;
 
     public List<StageObject> Furnish()
@@ -31,7 +32,7 @@ internal sealed class Furnisher(RandomStream random, Terrain terrain, int colour
         var kinds = random.Shuffled(LooseKinds).Take(random.Between(1, 8)).ToList();
         foreach (var subMap in terrain.SubMaps)
         {
-            while (random.Chance(70))
+            while (random.Chance(crowded ? 88 : 70))
                 random.Pick(fixtures)(subMap);
             kinds.ForEach(kind => Strew(kind, subMap));
         }
@@ -146,7 +147,7 @@ internal sealed class Furnisher(RandomStream random, Terrain terrain, int colour
     }
 
     private bool IsFree(Vector2Int cell) =>
-        terrain.IsField(cell) && !built.Contains(cell) && !taken.Contains((cell, EDepth.NORMAL)) && !taken.Contains((cell, EDepth.FLOOR));
+        terrain.IsField(cell) && (crowded || !(built.Contains(cell) || taken.Contains((cell, EDepth.NORMAL)) || taken.Contains((cell, EDepth.FLOOR))));
 
     private Vector2Int AnyCell(SubMapCode subMap) =>
         subMap.LeftTop + new Vector2Int(random.Range(0, SubMapCode.Side), random.Range(0, SubMapCode.Side));

@@ -51,8 +51,10 @@ public static class RandomBoard
     {
         for (int colour = 0; colour < colours; colour++)
             yield return new SpawnCode(EID.NORMAL, (EColor)colour, 20);
-        while (random.Chance(30))
-            yield return new SpawnCode(random.Pick(Spawnable), EColor.NONE, random.Between(1, 4));
+
+        // Special items stay rare: from about one block in twenty on, each blast brings in more than it uses up, without end.
+        foreach (var kind in random.Shuffled(Spawnable).TakeWhile(_ => random.Chance(30)))
+            yield return new SpawnCode(kind, EColor.NONE, BlockKinds.Of(kind) == EBlockKind.BOMB ? 1 : random.Between(1, 4));
     }
 
     private static List<MissionCode> Goals(RandomStream random, List<StageObject> objects, int colours)

@@ -44,6 +44,8 @@ internal sealed class Terrain
             AddLadder();
         while (random.Chance(30))
             AddTunnel();
+        if (random.Chance(20))
+            Scribble();
     }
 
     public SubMapCode[] SubMaps { get; }
@@ -100,6 +102,13 @@ internal sealed class Terrain
         Set(entrance, ETileKind.NORMAL);
         Set(exit, ETileKind.NORMAL);
         Tunnels.AddRange(StageObject.Tunnel(entrance, exit));
+    }
+
+    /// <summary>Slips of the pen: cells of any kind and gravity, which break, merge and bend the runs.</summary>
+    private void Scribble()
+    {
+        foreach (var cell in random.Shuffled(cells.Keys).Take(random.Between(1, 20)))
+            cells[cell] = new TileCode(random.Pick(Enum.GetValues<ETileKind>()), (EDirection)random.Range(0, 4));
     }
 
     private Vector2Int Ahead(Vector2Int cell) => cell + this[cell].Gravity.Step();
