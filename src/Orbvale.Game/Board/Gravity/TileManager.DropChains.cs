@@ -42,6 +42,9 @@ public sealed partial class TileManager
             dropOrder.AddRange(wave);
             wave = [.. wave.Select(cell => cell.PreviousOnChain).OfType<GameTile>()];
         }
+
+        // Where chains merge, the waves follow only the first of them.
+        dropOrder.AddRange([.. endToStartTiles.SelectMany(chain => chain).Except(dropOrder)]);
     }
 
     private void AddChain(List<GameTile> chain)

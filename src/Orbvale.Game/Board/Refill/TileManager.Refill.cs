@@ -71,7 +71,8 @@ public sealed partial class TileManager
             return drawn;
 
         bool isColourless = item.color != EColor.NONE || item.ID is EID.COLOR_BOMB or EID.SHIELD || IsDropRelic(item.ID);
-        return new BlockInfo(item.ID, isColourless ? EColor.NONE : drawn.color, item.HP, item.ETC);
+        var color = isColourless ? EColor.NONE : drawn.color == EColor.NONE ? RandomStageColor() : drawn.color;
+        return new BlockInfo(item.ID, color, item.HP, item.ETC);
     }
 
     private BlockInfo? RollRelicTable(List<SpecialItemStatus> table)

@@ -87,18 +87,20 @@ public sealed partial class TileManager
         cell.HasLeftWall |= !onTop;
     }
 
-    /// <summary>Puts a block on the cell. An earlier one in its layer goes back to the pool.</summary>
-    private static GameBlock? PlaceBlock(BlockInfo info, GameTile cell)
+    /// <summary>Puts a block on the cell. An earlier one in its layer leaves its chain or object and goes back to the pool.</summary>
+    private GameBlock? PlaceBlock(BlockInfo info, GameTile cell)
     {
         var depth = DataContainer.Instance.GetObstacleDataOrNULL(info.ID)?.depth ?? EDepth.NORMAL;
-        if (cell.GetBlockOrNULL(depth) is { } replaced && !IsPartOfMore(replaced.ID))
+        if (cell.GetBlockOrNULL(depth) is { } replaced)
+        {
+            foreach (var cellBlocks in bigObjectDictionary.Values)
+                cellBlocks.Remove(replaced);
+            connections.RemoveAll(link => link == replaced);
             ObstaclePlacement.Discard(replaced);
+        }
+
         return BlockManager.Instance.PlaceBlock(cell, info.ID, info.color, info.HP, info.ETC);
     }
-
-    /// <summary>These are held by a chain or a multi-cell object, which clears them itself.</summary>
-    private static bool IsPartOfMore(EID id) => id is EID.CONNECTION or EID.GEAR_CORE or EID.GEAR or EID.TABLET
-        or EID.BIG_SIDE or EID.BIG_SIDE_COLOR or EID.BIG_SIDE_DIRECTION;
 
     private static bool IsColourable(EID id) =>
         id is EID.NORMAL or EID.HORIZONTAL or EID.VERTICAL or EID.RHOMBUS or EID.X or EID.CHAMELEON;

@@ -28,7 +28,8 @@ public sealed class ObstacleLogic() : CascadeState("OBSTACLE")
         }
         else if (ObstacleActive)
         {
-            ChangeTo(new WaitUserInputLogic());
+            // A relic that was the last thing to land is collected now, not after the next move, which may never come.
+            ChangeTo(Board.CheckRelicDrop() ? new DropLogic() : new WaitUserInputLogic());
         }
         else
         {
