@@ -31,8 +31,10 @@ public static class RandomBoard
 
     private static StageMapData Draw(RandomStream random)
     {
-        int colours = random.Between(4, 6);
         var terrain = new Terrain(random);
+
+        // With four colours, the long feed of a tunnel or of further sub-maps can keep one honest cascade going for minutes.
+        int colours = random.Between(terrain is { Tunnels: [], SubMaps: [_] } ? 4 : 5, 6);
         var objects = new Furnisher(random, terrain, colours).Furnish();
         var map = new StageMapData
         {
