@@ -20,6 +20,17 @@ public class ClearBombTests
     }
 
     [Fact]
+    public void AJellyfishMakesNoMoreItemsAfterTheVictory()
+    {
+        var board = new TextBoard("CREATOR_BOMB1 . . .").Lay();
+        Stage.VictoryLogicShow = true;
+        board[0, 0].BombPop();
+        board.Game.Run(2);
+
+        Assert.False(Blocks.IsActiveBomb());
+    }
+
+    [Fact]
     public void AfterASkipTheTurnRests()
     {
         var board = Win();

@@ -29,7 +29,8 @@ public sealed class ObBombCreator : ObstacleBlock
 
     public override void ActiveAbility()
     {
-        if (isActive || Tile == null)
+        // After the victory its line bombs would set it off again and again, and the clear sequence would not end.
+        if (isActive || Tile == null || StageManager.Instance.VictoryLogicShow)
             return;
 
         isActive = true;
