@@ -29,7 +29,7 @@ public sealed partial class StageManager
 
     public bool IsMissionClear(EID id) => preMissions.Exists(goal => goal.ID == id && goal.count == 0);
 
-    /// <summary>Whether the play window holds nothing more for the first goal, so that play may go on to the next sub-map.</summary>
+    /// <summary>Whether the play window holds nothing more for the first goal, so that the next sub-map is due.</summary>
     public bool IsMissionClearInPreMap()
     {
         var (board, blocks) = (TileManager.Instance, BlockManager.Instance);
@@ -38,8 +38,8 @@ public sealed partial class StageManager
         {
             EID.GOLD or EID.RELIC_IN_INVISIBLE_BOX or EID.GLASS_COLOR or EID.CLAM or EID.TURN_BOX or EID.DOUBLE =>
                 blocks.GetCountToUseIDandPreview(id) == 0,
-            EID.JAM => blocks.GetCountToUseIDandPreview(id) ==
-                board.GetPreViewTile(ETileKind.START) + board.GetPreViewTile(ETileKind.NORMAL) + board.GetPreViewTile(ETileKind.END),
+            EID.JAM => blocks.GetCountToUseIDandPreview(id) == board.GetPreViewTile(ETileKind.NORMAL)
+                + board.GetPreViewTile(ETileKind.START) + board.GetPreViewTile(ETileKind.END),
             EID.TABLET => !board.IsTabletInPreViewTile(),
             EID.BIG_SIDE => !board.IsBigObjInPreViewTile(id),
             EID.DROP_RELIC1 or EID.DROP_RELIC2 or EID.DROP_RELIC3 => board.CheckRelicMultimap(id),

@@ -1,6 +1,6 @@
 namespace Orbvale.Game;
 
-/// <summary>The stars that a score has earned, and how far it fills the bar. Both go by the score for each move of the stage.</summary>
+/// <summary>The stars that a score has earned, and how far it fills the bar. Both scale with the stage's moves.</summary>
 public sealed class StarBar(int moveCount)
 {
     public const int StarCount = 3;

@@ -68,7 +68,8 @@ public sealed class BonusStageTests
 
     private static bool PlayHint()
     {
-        if (LogicManager.Instance.IsPlayersMove && BlockManager.Instance is { IsSwapAble: true } blocks && blocks.HintCheck() is { } hint)
+        var blocks = BlockManager.Instance;
+        if (LogicManager.Instance.IsPlayersMove && blocks.IsSwapAble && blocks.HintCheck() is { } hint)
             hint.moveBlock?.Tile?.Swap(hint.moveBlockDirection);
         return true;
     }

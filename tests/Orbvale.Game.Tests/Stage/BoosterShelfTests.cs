@@ -74,22 +74,27 @@ public sealed class BoosterShelfTests
     }
 
     [Fact]
-    public void EveryRewardedItemArrivesEvenWhenItsBlockHasGone()
+    public void TheSecondRewardedItemOfAStageIsGrantedLikeTheFirst()
+    {
+        int granted = 0;
+        foreach (var offer in new Action[] { Stage.ShowReward_PlayAdButton, Stage.ShowFiveCountPopup })
+        {
+            offer();
+            Game.Run(3).Click("RewardAds_PLAY_ITEM").Run(HouseAdNetwork.RewardedSeconds + 3);
+            Assert.Equal(++granted, BlockManager.StartItems.Sum(id => BlockManager.Instance.GetBlocksToUseID(id).Count));
+        }
+    }
+
+    [Fact]
+    public void ARewardedItemWhoseBlockHasGoneLandsOnAnother()
     {
         var blocks = BlockManager.Instance;
-        for (int granted = 1; granted <= 2; granted++)
-        {
-            blocks.AddStartItem(3);
-            Game.Run(2);
-            Assert.Equal(granted, blocks.GetBlocksToUseID(EID.COLOR_BOMB).Count);
-        }
-
         var item = RewardAdsGetItem.Template.Instantiate().Require<RewardAdsGetItem>();
         var target = blocks.GetRandomNormalBlockOrNull()!;
         item.SetProperty(target, EID.COLOR_BOMB);
         item.StartAnim(target.Renderer.Sprite!, default, target.Node.WorldPosition, 0.5f);
         target.Clear();
         Game.Run(2);
-        Assert.Equal(3, blocks.GetBlocksToUseID(EID.COLOR_BOMB).Count);
+        Assert.Single(blocks.GetBlocksToUseID(EID.COLOR_BOMB));
     }
 }

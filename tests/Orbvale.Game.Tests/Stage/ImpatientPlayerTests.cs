@@ -21,7 +21,7 @@ public sealed class ImpatientPlayerTests
             game.RunUntil(() => BackOut(game));
             int moves = stage.PreMoveCount;
             var hint = BlockManager.Instance.HintCheck()!;
-            Assert.True(BlockManager.Instance.IsSwapAble && stage.SelectItem == EUseItem.NONE, $"Seed {seed} left the board shut.");
+            Assert.True(BlockManager.Instance.IsSwapAble && stage.SelectItem == EUseItem.NONE, $"Seed {seed} shut the board.");
             Assert.False(bonus && stage.isBonusStageStop, $"Seed {seed} left the clock standing.");
             hint.moveBlock!.Tile!.Swap(hint.moveBlockDirection);
             game.RunUntil(() => stage.PreMoveCount == moves - 1, withinSeconds: 2);

@@ -3,7 +3,10 @@ namespace Orbvale.Tools.Shots;
 public sealed class StageShots : IShotSet
 {
     private static readonly MissionCode[] Goals =
-        [new(EID.NORMAL, EColor.RED, 25), new(EID.NORMAL, EColor.BLUE, 120), new(EID.GOLD, EColor.NONE, 0), new(EID.CLAM, EColor.NONE, 8)];
+    [
+        new(EID.NORMAL, EColor.RED, 25), new(EID.NORMAL, EColor.BLUE, 120),
+        new(EID.GOLD, EColor.NONE, 0), new(EID.CLAM, EColor.NONE, 8),
+    ];
 
     public IEnumerable<Shot> Shots =>
     [

@@ -8,8 +8,9 @@ public sealed class BonusPausePopup : PausePopup
     /// <summary>Gives the stage up, and its gold with it.</summary>
     public void OnClickGoMain()
     {
-        AdsManager.Instance.HideBanner();
-        AdsManager.Instance.ShowInterstitialAds(AdsManager.Instance._adsStageInterstitial);
+        var ads = AdsManager.Instance;
+        ads.HideBanner();
+        ads.ShowInterstitialAds(ads._adsStageInterstitial);
         Host.CallLoadingTutorialPop(SceneNames.Theme, LoadingImageManager.BlackCurtain);
         StageManager.IsFeverOn = false;
     }

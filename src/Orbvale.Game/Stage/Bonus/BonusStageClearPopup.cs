@@ -60,7 +60,8 @@ public sealed class BonusStageClearPopup : StandardPopup
         well.Picture("items/bonus_box", 204, -26, 88);
 
         lobbyButton = panel.TextButton("Ok", Tone.Green, 140, -292, 260, 100, OnClickGoMain).Node;
-        replayButtonObj = panel.TextButton("BonusResult_Again", Tone.Orange, -140, -292, 260, 100, OnClickReplay, "icons/replay").Node;
+        replayButtonObj =
+            panel.TextButton("BonusResult_Again", Tone.Orange, -140, -292, 260, 100, OnClickReplay, "icons/replay").Node;
         panel.Particles(Glitter.Confetti, 0, 200);
     }
 }

@@ -11,7 +11,7 @@ public sealed class BoosterButton
 
     public BoosterButton(Node shelf, EUseItem item, float x)
     {
-        var face = shelf.BlankButton(item.ToString(), x, 0, 120, 120, () => StageManager.Instance.ClickItemButton((int)item)).Face!;
+        var face = shelf.BlankButton(item.ToString(), x, 0, 120, 120, Click).Face!;
         outline = face.Group("Outline");
         outline.Picture("fx/glow", 0, 0, 230).Color = Palette.Gold;
         outline.Rays(0, 0, 220);
@@ -21,6 +21,8 @@ public sealed class BoosterButton
         icon = face.Picture(item.PictureName(), 0, 2, 96).Node;
         badge = face.Picture(null, 42, -36, 50);
         count = badge.Node.Text("", TextStyles.Light(26) with { Wrap = false }, 0, 2, 42, 38);
+
+        void Click() => StageManager.Instance.ClickItemButton((int)item);
     }
 
     public void SetCount(int value)

@@ -22,8 +22,8 @@ public sealed class BoosterController : Component
         Node.Rays(0, 0, 1.8f);
         renderer = Node.Picture(null, 0, 0, 0.8f);
         Node.Add(animator);
-        animator.State("Start", new Clip(0.7f).Scale(Node, (0, 0), (0.3f, 2.2f, Ease.OutBack), (0.5f, 2.2f), (0.7f, 1, Ease.InCubic)))
-            .OnExit(EndAnimation);
+        animator.State("Start", new Clip(0.7f)
+            .Scale(Node, (0, 0), (0.3f, 2.2f, Ease.OutBack), (0.5f, 2.2f), (0.7f, 1, Ease.InCubic))).OnExit(EndAnimation);
         animator.State("StartSkip", new Clip(0.1f).PopIn(Node, seconds: 0.1f)).OnExit(EndAnimation);
     }
 

@@ -1,6 +1,6 @@
 namespace Orbvale.Game;
 
-/// <summary>How a goal's icon gets to its counter: the animation that lifts it off the board, and the seconds in the air.</summary>
+/// <summary>How a goal's icon gets to its counter: the animation that lifts it off, and the seconds in the air.</summary>
 public sealed record GoalFlight(string Trigger, float Seconds)
 {
     public static readonly GoalFlight Normal = new("Normal", 1.5f);

@@ -4,8 +4,9 @@ namespace Orbvale.Game;
 public static class MissionCollectContainer
 {
     /// <summary>The picture beside a goal's count.</summary>
-    public static Sprite? Icon(this MissionKind goal) =>
-        goal.ID == EID.NORMAL ? SpriteContainer.GetSpriteOrNull(goal.ID, goal.color, 1) : SpriteContainer.GetMissionImage(goal.ID);
+    public static Sprite? Icon(this MissionKind goal) => goal.ID == EID.NORMAL
+        ? SpriteContainer.GetSpriteOrNull(goal.ID, goal.color, 1)
+        : SpriteContainer.GetMissionImage(goal.ID);
 
     /// <summary>The picture that flies to the counter. The value is the target's colour, or a tablet's size.</summary>
     public static Sprite? GetSpriteOrNull(EID id, int value) => id switch

@@ -4,7 +4,8 @@ namespace Orbvale.Game;
 public static class NoticeBanner
 {
     /// <summary>The few-moves warning. It lies beside the popups, so that play goes on.</summary>
-    public static readonly Template MoveWarning = new("Popup_MoveWarring", node => Build(node, "Notice_FewMoves", "pip_wow", 290));
+    public static readonly Template MoveWarning =
+        new("Popup_MoveWarring", node => Build(node, "Notice_FewMoves", "pip_wow", 290));
 
     public static readonly Template ImpossibleMission =
         new("Popup_ImpossibleMission", node => Build(node, "Notice_Impossible", "pip_sad", 0));
