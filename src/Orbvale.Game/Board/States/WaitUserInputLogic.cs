@@ -120,7 +120,7 @@ public sealed class WaitUserInputLogic() : LogicState(Name)
 
     private static void GoOnWithClearSequence()
     {
-        if (!Stage.VictoryPopupShow || Blocks.IsActiveBomb())
+        if (!Stage.VictoryPopupShow || Blocks.IsWaveDue())
         {
             ChangeTo(new BonusBombLogic());
             return;
