@@ -3,7 +3,6 @@ namespace Orbvale.Tools.Playtest;
 /// <summary>Drags and clicks all over the play window, also while the board is busy.</summary>
 internal sealed class RandomPlayer(World world, int seed) : IPlayer
 {
-    private const int BoostersOfEachKind = 1;
     private const int BoosterOdds = 40;
     private const int ImpatienceOdds = 90;
 
@@ -13,12 +12,6 @@ internal sealed class RandomPlayer(World world, int seed) : IPlayer
     private readonly RandomStream random = new(seed, stream: 3);
     private int movesLeft = -1;
     private int attempts;
-
-    public static void Equip(PlayerData player)
-    {
-        for (var booster = EUseItem.HAMMER; booster <= EUseItem.COLOR; booster++)
-            player.Grant(booster, BoostersOfEachKind);
-    }
 
     public bool Move()
     {

@@ -77,8 +77,6 @@ public sealed class StageTry(int stage, StageMapData map, int seed, PlayerKind p
     {
         StageManager.StageNumber = stage;
         DataContainer.Instance.SetMapData(stage, map);
-        if (playerKind == PlayerKind.Random)
-            RandomPlayer.Equip(game.Player);
         game.Open(SceneNames.Game);
         return playerKind == PlayerKind.Random ? new RandomPlayer(game.World, seed) : new HintPlayer();
     }
