@@ -45,6 +45,7 @@ public sealed class BoardSetupTests
         [
             new(new(12, 0), EID.BOX), new(new(8, 8), EID.BIG_SIDE), .. StageObject.Tunnel(new(0, 0), new(0, 30)),
             new(new(1, 1), EID.BOX), new(new(1, 1), EID.OAK),
+            new(new(4, 4), EID.BIG_SIDE), new(new(5, 5), EID.CONNECTION), new(new(5, 5), EID.BOX),
         ];
 
         var board = new TextBoard(Full) { Edit = map => map.SetObjects(objects) }.Lay();

@@ -4,6 +4,7 @@ public sealed class RefillTests
 {
     [Theory]
     [InlineData("DROP_RELIC1/_/_/_", null)] // Every end cell is a target.
+    [InlineData("./DROP_RELIC1", null)] // Also when nothing falls after it.
     [InlineData("DROP_RELIC1/_/_+TARGET_RELIC/BOX/.", null)]
     [InlineData("DROP_RELIC1/_+TARGET_RELIC/_/BOX/.", 2)] // Falling past a target is not enough.
     public void RelicIsCollectedWhereItRestsOnATarget(string column, int? restsAt)
@@ -64,6 +65,7 @@ public sealed class RefillTests
         var board = new TextBoard($"_+SPECIAL_TILE/{SpecialTileTables.Fish} _+ICE")
         {
             Goals = [new(EID.NORMAL, EColor.RED, wanted)],
+            Edit = map => map.basicBlocks = [.. map.basicBlocks, new SpawnCode(EID.OAK, EColor.NONE, 600).Encode()],
         }.Lay();
         List<(EID ID, EColor Color)> dropped = [];
 
@@ -74,7 +76,7 @@ public sealed class RefillTests
         }
 
         Assert.Equal(drops, dropped.Exists(block => block.ID == EID.FISH));
-        Assert.DoesNotContain(dropped, block => block.Color == EColor.NONE);
+        Assert.DoesNotContain(dropped, block => block is { Color: EColor.NONE, ID: not EID.OAK });
         Assert.Null(board[1, 0].NormalBlock);
     }
 

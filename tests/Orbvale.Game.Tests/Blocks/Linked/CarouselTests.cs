@@ -50,6 +50,17 @@ public sealed class CarouselTests
     }
 
     [Fact]
+    public void TracksAndGearsTakeOneStepAfterAMove()
+    {
+        var board = Track("y* BOX # r*+GEAR . . \n # # # . . . \n # # # . . . \n # \n r r . r", 1, "2 2").Settle();
+
+        board.Swap(3, 4, EDirection.LEFT).Game.RunUntil(() => LogicManager.Instance.GetStateName() == "OBSTACLE");
+        board.Game.RunUntil(() => BlockManager.Instance.IsEndObstacleActive);
+
+        Assert.StartsWith("BOX y* # . r* .", board.Draw());
+    }
+
+    [Fact]
     public void NoBlockIsLostWhenOneRefusesToMove()
     {
         var board = new TextBoard("r+GEAR+JAIL y . \n . . . \n r* . .") { Refills = false }.Lay();

@@ -1,0 +1,46 @@
+using Orbvale.Tools.Playtest;
+using Orbvale.Tools.RandomBoards;
+
+namespace Orbvale.Game.Tests;
+
+/// <summary>Boards that the editor allows and on which a turn could go on for ever.</summary>
+public sealed class RestlessBoardTests
+{
+    // A cell is its gravity (^ < > v), after S for a start cell or E for an end cell; # is void.
+    [Theory]
+    [InlineData("r . / _ .", "Ev Ev / E^ E^")] // End cells that face each other.
+    [InlineData("r # / BOX _", "v # / Ev E^")] // Two slides that undo each other.
+    [InlineData("# r / BOX _ / # BOX", "# v / S> Ev / # Ev")] // Chains that merge.
+    [InlineData("r r r / BOX BOX _", "E^ E^ v / ^ ^ v")] // A block on no chain, over a gap.
+    public void TheBoardComesToRest(string picture, string cells)
+    {
+        var board = new TextBoard(picture.Replace('/', '\n')) { Edit = map => Draw(map, cells) }.Lay().Resume();
+
+        board.Game.RunUntil(() => LogicManager.Instance.GetStateName() == WaitUserInputLogic.Name, withinSeconds: 10);
+
+        Assert.Null(BoardInvariants.FaultOrNull());
+        Assert.DoesNotContain("r r r", board.Draw());
+    }
+
+    [Theory]
+    [InlineData(PlayerKind.Hint)]
+    [InlineData(PlayerKind.Random)]
+    public void RandomMixedBoardsPlayToAnEnd(PlayerKind player)
+    {
+        var results = Enumerable.Range(1, 20).Select(number => new StageTry(number, RandomBoard.Make(1, number), 1, player).Play());
+
+        Assert.Empty(results.Where(result => result.IsFault).Select(result => result.ToJson()));
+    }
+
+    private static void Draw(StageMapData map, string cells)
+    {
+        foreach (var (y, row) in cells.Split(" / ").Index())
+        {
+            foreach (var (x, word) in row.Split(' ').Index().Where(cell => cell.Item != "#"))
+            {
+                var kind = word[0] switch { 'S' => ETileKind.START, 'E' => ETileKind.END, _ => ETileKind.NORMAL };
+                map.tiles[map.Size.IndexOf(new(x, y))] = new TileCode(kind, (EDirection)"^<>v".IndexOf(word[^1])).Encode();
+            }
+        }
+    }
+}
