@@ -27,7 +27,8 @@ public sealed class RestlessBoardTests
     [InlineData(PlayerKind.Random)]
     public void RandomMixedBoardsPlayToAnEnd(PlayerKind player)
     {
-        var results = Enumerable.Range(1, 20).Select(number => new StageTry(number, RandomBoard.Make(1, number), 1, player).Play());
+        var results = Enumerable.Range(1, 20)
+            .Select(number => new StageTry(number, RandomBoard.Make(1, number), 1, player).Play());
 
         Assert.Empty(results.Where(result => result.IsFault).Select(result => result.ToJson()));
     }

@@ -9,8 +9,8 @@ internal static class BoardsCommand
     {
         var output = new Option<DirectoryInfo>("--out") { Description = "The folder to write to.", Required = true };
         var count = new Option<int>("--count") { Description = "How many boards.", DefaultValueFactory = _ => 1200 };
-        var seed = new Option<int>("--seed") { Description = "The same seed gives the same boards.", DefaultValueFactory = _ => 1 };
-        var command = new Command("boards", "Writes random boards that mix every kind, for playtest --maps.") { output, count, seed };
+        var seed = new Option<int>("--seed") { Description = "Decides the boards.", DefaultValueFactory = _ => 1 };
+        var command = new Command("boards", "Writes random mixed boards for playtest --maps.") { output, count, seed };
         command.SetAction(arguments =>
             Run(arguments.GetRequiredValue(output).FullName, arguments.GetValue(count), arguments.GetValue(seed)));
         return command;

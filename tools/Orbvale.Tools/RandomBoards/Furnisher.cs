@@ -84,7 +84,8 @@ internal sealed class Furnisher(RandomStream random, Terrain terrain, int colour
 
     private void AddTablet(SubMapCode subMap)
     {
-        var tablet = new StageObject(AnyCell(subMap), EID.TABLET, HP: random.Range(0, Footprints.Tablets.Count), ETC: random.Between(0, 3));
+        int kind = random.Range(0, Footprints.Tablets.Count);
+        var tablet = new StageObject(AnyCell(subMap), EID.TABLET, HP: kind, ETC: random.Between(0, 3));
         if (TryBuild(tablet, EDepth.FLOOR))
             objects.AddRange(Covered(tablet).Select(cell => new StageObject(cell, EID.TABLET_FLOOR, HP: random.Between(1, 3))));
     }
@@ -147,7 +148,8 @@ internal sealed class Furnisher(RandomStream random, Terrain terrain, int colour
     }
 
     private bool IsFree(Vector2Int cell) =>
-        terrain.IsField(cell) && (crowded || !(built.Contains(cell) || taken.Contains((cell, EDepth.NORMAL)) || taken.Contains((cell, EDepth.FLOOR))));
+        terrain.IsField(cell)
+        && (crowded || !(built.Contains(cell) || taken.Contains((cell, EDepth.NORMAL)) || taken.Contains((cell, EDepth.FLOOR))));
 
     private Vector2Int AnyCell(SubMapCode subMap) =>
         subMap.LeftTop + new Vector2Int(random.Range(0, SubMapCode.Side), random.Range(0, SubMapCode.Side));
@@ -155,7 +157,11 @@ internal sealed class Furnisher(RandomStream random, Terrain terrain, int colour
     private EColor AnyColour() => (EColor)random.Range(0, colours);
 
     private static List<Vector2Int> Covered(StageObject item) =>
-        [.. from x in Enumerable.Range(0, item.Size.X) from y in Enumerable.Range(0, item.Size.Y) select item.Cell + new Vector2Int(x, y)];
+    [
+        .. from x in Enumerable.Range(0, item.Size.X)
+           from y in Enumerable.Range(0, item.Size.Y)
+           select item.Cell + new Vector2Int(x, y),
+    ];
 
     private static EDirection Reverse(EDirection direction) => (EDirection)(3 - (int)direction);
 

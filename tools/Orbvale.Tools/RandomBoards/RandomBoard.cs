@@ -12,9 +12,9 @@ public static class RandomBoard
     private static readonly EID[] Collectable =
     [
         EID.BOX, EID.OAK, EID.GOLD, EID.JAM, EID.ICE, EID.BOX_COLOR, EID.GLASS_COLOR, EID.BIG_SIDE, EID.BIG_SIDE_COLOR, EID.LAVA,
-        EID.JAIL, EID.TIMEBOMB_ICE, EID.TIMEBOMB_LAVA, EID.BANDAGE, EID.GIFTBOX, EID.DROP_RELIC1, EID.DROP_RELIC2, EID.DROP_RELIC3,
-        EID.CHAMELEON, EID.SHIELD, EID.RELIC_IN_INVISIBLE_BOX, EID.TABLET, EID.ACTINIARIA, EID.CLAM, EID.METAL_BOX, EID.TURN_BOX,
-        EID.FIZZ, EID.DOUBLE, EID.CONNECTION,
+        EID.JAIL, EID.TIMEBOMB_ICE, EID.TIMEBOMB_LAVA, EID.BANDAGE, EID.GIFTBOX, EID.DROP_RELIC1, EID.DROP_RELIC2,
+        EID.DROP_RELIC3, EID.CHAMELEON, EID.SHIELD, EID.RELIC_IN_INVISIBLE_BOX, EID.TABLET, EID.ACTINIARIA, EID.CLAM,
+        EID.METAL_BOX, EID.TURN_BOX, EID.FIZZ, EID.DOUBLE, EID.CONNECTION,
     ];
 
     public static StageMapData Make(int seed, int number)
@@ -62,8 +62,9 @@ public static class RandomBoard
     private static List<MissionCode> Goals(RandomStream random, List<StageObject> objects, int colours)
     {
         var kinds = random.Shuffled(objects.CountBy(item => item.ID).Where(kind => Collectable.Contains(kind.Key)));
-        List<MissionCode> goals =
-            [.. kinds.Take(random.Between(1, 3)).Select(kind => new MissionCode(kind.Key, EColor.NONE, kind.Value + random.Range(0, 2)))];
+        var goals = kinds.Take(random.Between(1, 3))
+            .Select(kind => new MissionCode(kind.Key, EColor.NONE, kind.Value + random.Range(0, 2)))
+            .ToList();
         if (goals.Count == 0 || random.Chance(30))
             goals.Add(new MissionCode(EID.NORMAL, (EColor)random.Range(0, colours), random.Between(10, 60)));
         return goals;

@@ -33,6 +33,12 @@ public sealed class LinkedShots : IShotSet
             TileManager.Instance.MovingGear();
             game.Run(0.13f);
         }),
+        new("Board_Linked_Track", game =>
+        {
+            Start(game);
+            TileManager.Instance.MovingRail();
+            game.Run(0.35f);
+        }),
     ];
 
     private static TextBoard Start(HeadlessGame game)

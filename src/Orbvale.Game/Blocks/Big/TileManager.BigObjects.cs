@@ -73,5 +73,6 @@ public sealed partial class TileManager
         }
     }
 
-    private BigObject? OwnerOrNull(GameBlock block) => bigObjectDictionary.LastOrDefault(entry => entry.Value.Contains(block)).Key;
+    private BigObject? OwnerOrNull(GameBlock block) =>
+        bigObjectDictionary.LastOrDefault(entry => entry.Value.Contains(block)).Key;
 }

@@ -15,7 +15,7 @@ public static class Links
         T? At(Vector2Int cell) => members.FindLast(member => member.Matrix == cell);
     }
 
-    /// <summary>The joined pieces in the order of their flow: from the head, or in a loop from the top of its right edge.</summary>
+    /// <summary>The joined pieces along their flow: from the head, or in a loop from the top of its right edge.</summary>
     public static List<T> InFlowOrder<T>(List<T> members) where T : class, ILink<T>
     {
         var link = members.FindLast(member => member.Previous == null)

@@ -87,7 +87,7 @@ public sealed partial class TileManager
         cell.HasLeftWall |= !onTop;
     }
 
-    /// <summary>Puts a block on the cell. An earlier one in its layer leaves its chain or object and goes back to the pool.</summary>
+    /// <summary>Puts a block on the cell. An earlier one in its layer leaves its chain or object, for good.</summary>
     private GameBlock? PlaceBlock(BlockInfo info, GameTile cell)
     {
         var depth = DataContainer.Instance.GetObstacleDataOrNULL(info.ID)?.depth ?? EDepth.NORMAL;
