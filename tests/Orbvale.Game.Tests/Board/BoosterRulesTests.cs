@@ -60,7 +60,9 @@ public class BoosterRulesTests
         Assert.False(BlockManager.Instance.HasJamInCombine);
     }
 
-    /// <summary>The target stands at (2, 2). The line bombs, off to the side, are the move that spares the board a shuffle.</summary>
+    /// <summary>
+    /// The target stands at (2, 2). The line bombs, off to the side, are the move that spares the board a shuffle.
+    /// </summary>
     private static TextBoard Start(string target) => new TextBoard($"r . . . \n . . . . \n . . {target} . \n . . . . \n y . . r")
     {
         Refills = false,

@@ -27,7 +27,8 @@ public class PlaytestTests
             Assert.Equal(
                 [Outcome.Clear, Outcome.Clear, Outcome.Fail, Outcome.Fail, Outcome.Invalid, Outcome.Invalid],
                 results.Select(result => result.Result));
-            Assert.Equal(results.Select(result => result.ToJson()), (run with { Jobs = 3 }).Play().Select(result => result.ToJson()));
+            var again = (run with { Jobs = 3 }).Play();
+            Assert.Equal(results.Select(result => result.ToJson()), again.Select(result => result.ToJson()));
         }
         finally
         {

@@ -4,7 +4,8 @@ namespace Orbvale.Tools.Playtest;
 public static class BoardInvariants
 {
     private static string Counters =>
-        $"animations {AnimationManager.AnimCount}, lightning {AnimationManager.RainbowCount}, fish {AnimationManager.AutoTargetBombCount}";
+        $"animations {AnimationManager.AnimCount}, lightning {AnimationManager.RainbowCount}, "
+        + $"fish {AnimationManager.AutoTargetBombCount}";
 
     /// <summary>The first broken one on the current board, in words, or null.</summary>
     public static string? FaultOrNull() => CounterFault() ?? PlacementFault() ?? MatchFault();
@@ -27,7 +28,8 @@ public static class BoardInvariants
             (!blocks.IsEndObstacleActive, "the obstacle turn"),
             (blocks.HasMatch(), "a match"),
         ];
-        return string.Join("; ", causes.Where(cause => cause.Holds).Select(cause => cause.Text).Concat(restless.Select(block => $"{block}")));
+        var found = causes.Where(cause => cause.Holds).Select(cause => cause.Text);
+        return string.Join("; ", found.Concat(restless.Select(block => $"{block}")));
     }
 
     private static string? CounterFault() =>

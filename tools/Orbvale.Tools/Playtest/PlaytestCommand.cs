@@ -22,11 +22,11 @@ internal static class PlaytestCommand
             CustomParser = ParseStages,
         };
         var tries = Positive("--tries", "The tries on each stage.", 1);
-        var seed = new Option<int>("--seed") { Description = "The seed of each stage's first try.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed") { Description = "The seed of a stage's first try.", DefaultValueFactory = _ => 1 };
         var maps = new Option<DirectoryInfo>("--maps") { Description = "A folder of stage files, in place of the shipped ones." };
         var player = new Option<PlayerKind>("--player") { Description = "The game's own hints, or any swap and booster." };
         var jobs = Positive("--jobs", "The tries that run side by side.", Environment.ProcessorCount);
-        var pictures = new Option<DirectoryInfo>("--pictures") { Description = "A folder for a picture of each stuck or broken board." };
+        var pictures = new Option<DirectoryInfo>("--pictures") { Description = "A folder for pictures of the faults." };
 
         var command = new Command("playtest", "Plays stages without a window, to find boards that hang, break or cannot be won.")
         {
@@ -35,9 +35,9 @@ internal static class PlaytestCommand
         command.SetAction(arguments =>
         {
             var (first, last) = arguments.GetValue(stages);
-            var library = StageLibrary.Shared(arguments.GetValue(maps)?.FullName ?? Assets.Shipped.Content.PathOf(GameTables.StageFolder));
+            string folder = arguments.GetValue(maps)?.FullName ?? Assets.Shipped.Content.PathOf(GameTables.StageFolder);
             arguments.GetValue(pictures)?.Create();
-            return Report(new PlaytestRun(library, first, last)
+            return Report(new PlaytestRun(StageLibrary.Shared(folder), first, last)
             {
                 Tries = arguments.GetValue(tries),
                 Seed = arguments.GetValue(seed),
@@ -63,8 +63,11 @@ internal static class PlaytestCommand
     private static (int First, int Last) ParseStages(ArgumentResult result)
     {
         string[] ends = result.Tokens[0].Value.Split('-', 2);
-        if (int.TryParse(ends[0], out int first) && int.TryParse(ends[^1], out int last) && first >= 1 && first <= last && last <= MaxStage)
+        if (int.TryParse(ends[0], out int first) && int.TryParse(ends[^1], out int last)
+            && first >= 1 && first <= last && last <= MaxStage)
+        {
             return (first, last);
+        }
 
         result.AddError($"--stages takes a number from 1 to {MaxStage}, or a range such as 1-50.");
         return default;

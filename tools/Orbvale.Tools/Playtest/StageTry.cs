@@ -16,7 +16,9 @@ public sealed class StageTry(int stage, StageMapData map, int seed, PlayerKind p
     /// <summary>The moves that were left when the hint was played, until the board has answered.</summary>
     private int? hintedAt;
 
-    /// <summary>Ends a clear as soon as the goals are met. That is quicker, but misses the stars that the spare moves earn.</summary>
+    /// <summary>
+    /// Ends a clear as soon as the goals are met. That is quicker, but misses the stars that the spare moves earn.
+    /// </summary>
     public bool StopsAtVictory { get; init; }
 
     /// <summary>Where to save a picture of the board if the try is stuck or ends in an error.</summary>
@@ -34,7 +36,9 @@ public sealed class StageTry(int stage, StageMapData map, int seed, PlayerKind p
         return result;
     }
 
-    /// <summary>Closes a guide, a tutorial or any other popup that keeps the player from the board, as the back key does.</summary>
+    /// <summary>
+    /// Closes a guide, a tutorial or any other popup that keeps the player from the board, as the back key does.
+    /// </summary>
     private static bool ClearTheWay()
     {
         if (Stage.IsTutorialActive())
@@ -53,7 +57,8 @@ public sealed class StageTry(int stage, StageMapData map, int seed, PlayerKind p
 
     private static string Describe(Exception failure)
     {
-        var frames = (failure.StackTrace ?? "").Split('\n', StringSplitOptions.TrimEntries).Where(frame => frame.Contains("Orbvale"));
+        var frames = (failure.StackTrace ?? "").Split('\n', StringSplitOptions.TrimEntries)
+            .Where(frame => frame.Contains("Orbvale"));
         return $"{failure.GetType().Name}: {failure.Message} {string.Join(' ', frames.Take(3))}";
     }
 

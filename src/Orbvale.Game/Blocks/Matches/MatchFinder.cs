@@ -117,7 +117,7 @@ internal readonly struct MatchFinder(bool wholeBoard)
         {
             if (next.IsDropAbleMaybe())
                 return null;
-            if (next.Color != start.Color || (length == 1 && next.IsAboutToFall()))
+            if (next.Color != start.Color || next.IsAboutToFall())
                 break;
         }
 

@@ -2,7 +2,9 @@ namespace Orbvale.Game;
 
 public sealed partial class TileManager
 {
-    /// <summary>Raises a cell's rail, big object and gear above the tutorial's dimmer, and all walls and tunnels with them.</summary>
+    /// <summary>
+    /// Raises a cell's rail, big object and gear above the tutorial's dimmer, and all walls and tunnels with them.
+    /// </summary>
     public void SetSpecialHighlight(bool value, Vector2Int matrix)
     {
         foreach (var marker in barricadesVerticalObjs.Values.Concat(barricadesHorizontalObjs.Values).Concat(tunnels))

@@ -48,7 +48,11 @@ public sealed partial class BlockManager
     /// <summary>Whether the play window holds an item for another wave.</summary>
     public bool IsActiveBomb() => InWindow(static block => IsWaveItem(block) || block.ID == EID.COLOR_BOMB).Count > 0;
 
-    private static bool IsWaveItem(GameBlock block) => block.ID is EID.HORIZONTAL or EID.VERTICAL or EID.RHOMBUS or EID.X or EID.FISH;
+    private static bool IsWaveItem(GameBlock block) =>
+        block.ID is EID.HORIZONTAL or EID.VERTICAL or EID.RHOMBUS or EID.X or EID.FISH;
+
+    /// <summary>Any colour but orange.</summary>
+    private static EColor DrawWaveColor() => (EColor)Rng.Range(0, (int)EColor.ORANGE);
 
     private static void LandFirework(Moving firework, GameBlock? target)
     {
@@ -70,7 +74,7 @@ public sealed partial class BlockManager
     {
         ClearSwapBlock();
         if (InWindow(static block => block.ID == EID.COLOR_BOMB) is { Count: > 0 } colorBombs)
-            Rng.Rules.Pick(colorBombs).Tile?.RegisterCombinePop(ECombine.RAINBOW_NORMAL, (EColor)Rng.Range(0, (int)EColor.ORANGE));
+            Rng.Rules.Pick(colorBombs).Tile?.RegisterCombinePop(ECombine.RAINBOW_NORMAL, DrawWaveColor());
         yield return AnimationManager.UntilIdle;
 
         var items = InWindow(IsWaveItem);

@@ -1,6 +1,8 @@
 namespace Orbvale.Game;
 
-/// <summary>The course of one bomb over the play window: the cells that it reaches, ring by ring, and what it does there.</summary>
+/// <summary>
+/// The course of one bomb over the play window: the cells that it reaches, ring by ring, and what it does there.
+/// </summary>
 public abstract class Blast
 {
     /// <summary>The time from one ring to the next.</summary>

@@ -8,7 +8,8 @@ public static class BlastShapes
     /// <summary>A length that reaches the edge of the play window.</summary>
     private const int ToTheEdge = 99;
 
-    private static readonly Vector2Int Here = new(0, 0), Above = new(0, -1), Below = new(0, 1), Left = new(-1, 0), Right = new(1, 0);
+    private static readonly Vector2Int Here = new(0, 0), Above = new(0, -1), Below = new(0, 1);
+    private static readonly Vector2Int Left = new(-1, 0), Right = new(1, 0);
     private static readonly EDirection[] Straight = [UP, DOWN, LEFT, RIGHT];
     private static readonly EDirection[] Diagonal = [UP_LEFT, UP_RIGHT, DOWN_LEFT, DOWN_RIGHT];
 

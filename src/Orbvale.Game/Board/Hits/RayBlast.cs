@@ -9,10 +9,11 @@ public sealed class RayBlast : Blast
 
     public RayBlast(GameTile origin, IEnumerable<DirectionTile> shape, bool carriesJam)
     {
+        var board = TileManager.Instance;
         List<List<GameTile>> walks = [];
         foreach (var (offset, direction, count) in shape)
         {
-            if (TileManager.Instance.GetTileOrNull(origin.Matrix + offset) is not { } start || !TileManager.Instance.IsPreViewTile(start))
+            if (board.GetTileOrNull(origin.Matrix + offset) is not { } start || !board.IsPreViewTile(start))
                 continue;
 
             var walk = Walk(start, direction, count);

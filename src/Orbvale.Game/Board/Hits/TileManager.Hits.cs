@@ -23,7 +23,9 @@ public sealed partial class TileManager
             big.EndBomb();
     }
 
-    /// <summary>Whether a match spreads jam: one of its blocks stands on free jam, and none before it has left the board.</summary>
+    /// <summary>
+    /// Whether a match spreads jam: one of its blocks stands on free jam, and none before it has left the board.
+    /// </summary>
     public bool IsJamTiles(List<GameBlock> blocks) =>
         blocks.Find(static block => block.Tile?.IsFreeJam() != false)?.Tile != null;
 }

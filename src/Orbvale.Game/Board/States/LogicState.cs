@@ -20,6 +20,8 @@ public abstract class LogicState(string name)
 
     public virtual void Exit() { }
 
-    /// <summary>Hands over at once: this state's <see cref="Exit"/> and the next one's <see cref="Enter"/> run in this call.</summary>
+    /// <summary>
+    /// Hands over at once: this state's <see cref="Exit"/> and the next one's <see cref="Enter"/> run in this call.
+    /// </summary>
     protected static void ChangeTo(LogicState next) => LogicManager.Instance.ChangeLogicState(next);
 }

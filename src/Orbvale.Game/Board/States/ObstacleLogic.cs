@@ -12,7 +12,9 @@ public sealed class ObstacleLogic() : CascadeState("OBSTACLE")
     /// <summary>False from a counted move until its obstacle turn.</summary>
     public static bool ObstacleActive { get => ObstacleActiveValue.Value; set => ObstacleActiveValue.Value = value; }
 
-    /// <summary>The hit points of all lava after the last obstacle turn; it does not spread in a turn in which it lost any.</summary>
+    /// <summary>
+    /// The hit points of all lava after the last obstacle turn; it does not spread in a turn in which it lost any.
+    /// </summary>
     public static int LavaCount { get => LavaCountValue.Value; set => LavaCountValue.Value = value; }
 
     /// <summary>The same as <see cref="LavaCount"/>, for bandages.</summary>

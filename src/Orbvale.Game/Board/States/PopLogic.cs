@@ -46,7 +46,9 @@ public sealed class PopLogic() : CascadeState("POP")
             return new DropLogic();
         if (hasPopped || AnimationManager.RainbowCount != 0 || AnimationManager.AnimCount != 0)
             return new ItemCreateLogic();
-        if (Board.DropCheck() || Board.IsAbleToCreateBlock() || !Board.CheckEndBigAnim() || AnimationManager.AutoTargetBombCount != 0)
+        if (Board.DropCheck() || Board.IsAbleToCreateBlock())
+            return new DropLogic();
+        if (!Board.CheckEndBigAnim() || AnimationManager.AutoTargetBombCount != 0)
             return new DropLogic();
 
         bool settled = !Blocks.IsDropMoving() && Blocks.IsMovingEnd() && !Blocks.HasMatch();

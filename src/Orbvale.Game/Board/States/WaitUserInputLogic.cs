@@ -1,6 +1,8 @@
 namespace Orbvale.Game;
 
-/// <summary>The board at rest: ends the stage, moves on to the next sub-map, shuffles, or waits for a swap and judges it.</summary>
+/// <summary>
+/// The board at rest: ends the stage, moves on to the next sub-map, shuffles, or waits for a swap and judges it.
+/// </summary>
 public sealed class WaitUserInputLogic() : LogicState(Name)
 {
     public const string Name = "WAITUSERINPUT";
@@ -181,7 +183,7 @@ public sealed class WaitUserInputLogic() : LogicState(Name)
     private void EndShuffle()
     {
         if (!FindHint() || Blocks.HasMatch())
-            awaiting = Awaiting.Defeat;
+            GiveUp();
         else if (Stage.PreMoveCount <= 0)
             awaiting = Awaiting.Fail;
         else
@@ -207,6 +209,12 @@ public sealed class WaitUserInputLogic() : LogicState(Name)
         // A continue only adds moves and opens the gate; play goes on in this same state.
         awaiting = Awaiting.Move;
         Stage.ShowFailPopup();
+        EditorAutoModeControll.RecordTry(cleared: false, movesLeft: 0);
+    }
+
+    private void GiveUp()
+    {
+        awaiting = Awaiting.Defeat;
         EditorAutoModeControll.RecordTry(cleared: false, movesLeft: 0);
     }
 

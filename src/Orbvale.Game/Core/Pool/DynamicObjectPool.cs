@@ -53,7 +53,8 @@ public sealed class DynamicObjectPool(IEnumerable<Template> templates) : Singlet
 
     /// <summary>The component of a copy of a template that the scene is known to hold.</summary>
     public T Take<T>(string objectType, bool onlyPooled = false) where T : class =>
-        (GetObjectForType(objectType, onlyPooled) ?? throw new ArgumentException($"The pool has no '{objectType}'.")).Require<T>();
+        (GetObjectForType(objectType, onlyPooled) ?? throw new ArgumentException($"The pool has no '{objectType}'."))
+            .Require<T>();
 
     /// <summary>Takes a copy back. False, with the object left alone, when its name is no template's.</summary>
     /// <param name="obj">A copy, which is known by its name alone.</param>
