@@ -26,6 +26,9 @@ public static class SpriteContainer
     public static Sprite? GetMissionImage(EID id) =>
         Library.GetOrNull($"goals/{FileName(id)}") ?? GetSpriteOrNull(id, EColor.RED, 1);
 
+    /// <summary>The name of the picture for exactly that state, whether or not there is one.</summary>
+    public static string NameOf(EID id, EColor color, int hp) => $"blocks/{FileName(id)}_{FileName(color)}_{hp}";
+
     private static Sprite? Choose(List<HpColorMatrix>? row, EColor color, int hp)
     {
         // Colours are in order with NONE last, so an exact match comes before the colourless one.
@@ -58,7 +61,7 @@ public static class SpriteContainer
             .ToList());
 
     private static IEnumerable<string> NamesByHp(EID id, EColor color) =>
-        Enumerable.InfiniteSequence(1, 1).Select(hp => $"blocks/{FileName(id)}_{FileName(color)}_{hp}");
+        Enumerable.InfiniteSequence(1, 1).Select(hp => NameOf(id, color, hp));
 
     /// <summary>The pictures of those names, up to the first that is missing.</summary>
     private static List<Sprite> Existing(ArtLibrary library, IEnumerable<string> names) =>

@@ -102,7 +102,8 @@ public sealed partial class TileManager
         return BlockManager.Instance.PlaceBlock(cell, info.ID, info.color, info.HP, info.ETC);
     }
 
-    private static bool IsColourable(EID id) =>
+    /// <summary>Whether the kind takes one of the stage's colours when it is placed without one.</summary>
+    public static bool IsColourable(EID id) =>
         id is EID.NORMAL or EID.HORIZONTAL or EID.VERTICAL or EID.RHOMBUS or EID.X or EID.CHAMELEON;
 
     private static EColor StartingColor(StageObject item)

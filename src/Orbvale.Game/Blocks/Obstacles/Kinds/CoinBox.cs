@@ -14,8 +14,9 @@ public sealed class CoinBox : CountingObstacle
         var payout = !byBomb ? SidePayout : Rng.Range(1, 100) < JackpotFromRoll ? BombPayout : Jackpot;
         Sfx.GetCoin.Play();
         CoinSpray.Show(Node, payout.Coins);
+        int gold = payout.Coins * StageManager.GoldPerCoin;
         if (Tile != null)
-            StageManager.Instance.ShowScoreText(payout.Coins * StageManager.GoldPerCoin, Tile.Matrix, payout.TextColor, payout.TextSeconds);
+            StageManager.Instance.ShowScoreText(gold, Tile.Matrix, payout.TextColor, payout.TextSeconds);
         for (int i = 0; i < payout.Coins; i++)
             Collect();
     }

@@ -3,7 +3,7 @@ namespace Orbvale.Game;
 /// <summary>The twin sponge: it grows its lost tube back in the first move in which it is left alone.</summary>
 public sealed class DoubleBlock : ObstacleBlock
 {
-    private const int FullHP = 2;
+    public const int FullHP = 2;
 
     private bool isDamage;
 

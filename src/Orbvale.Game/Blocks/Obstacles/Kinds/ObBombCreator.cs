@@ -3,7 +3,8 @@ namespace Orbvale.Game;
 /// <summary>The jellyfish: in place of breaking, it strikes three pieces into line bombs and charges up again.</summary>
 public sealed class ObBombCreator : ObstacleBlock
 {
-    private const int FullHP = 4;
+    public const int FullHP = 4;
+
     private const int Bolts = 3;
     private const float PauseSeconds = 0.2f;
     private const float BoltGapSeconds = 0.01f;
