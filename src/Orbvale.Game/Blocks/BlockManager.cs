@@ -80,19 +80,9 @@ public sealed partial class BlockManager : Singleton<BlockManager>
         return block;
     }
 
-    public void AddBlock(GameBlock block)
-    {
-        if (!blockList.Contains(block))
-            blockList.Add(block);
-    }
-
     public void RemoveBlockFromList(GameBlock block) => blockList.Remove(block);
 
-    public EBlockKind GetBlockKind(EID id) => BlockKinds.Of(id);
-
     public Sprite? GetBlockSprite(EID id, EColor color, int hp) => SpriteContainer.GetSpriteOrNull(id, color, hp);
-
-    public Sprite? GetMissionSprite(EID id) => SpriteContainer.GetMissionImage(id);
 
     /// <summary>Whether no block shuffles, slides or flies. Falling does not count.</summary>
     public bool IsMovingEnd() => !blockList.Exists(static block => block.IsMoving);

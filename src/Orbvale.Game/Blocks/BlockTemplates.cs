@@ -7,7 +7,7 @@ public static class BlockTemplates
 
     public static readonly Template[] All =
     [
-        new("bckNormal", BuildNormal),
+        new("bckNormal", node => AddItemLights(AddBlock(node, new NormalBlock()))),
         new("CircleBombDummy", BuildRhombusOverlay),
         new("RainbowDummy", BuildColorBombOverlay),
         new("AutoTargetBomb", BuildFish),
@@ -29,11 +29,11 @@ public static class BlockTemplates
         return node.Add(block);
     }
 
-    private static void BuildNormal(Node node)
+    /// <summary>Gives a block that can become a special item the glow and the glint that mark one.</summary>
+    public static void AddItemLights(GameBlock block)
     {
-        var block = AddBlock(node, new NormalBlock());
-        node.Add(new ItemHalo(block));
-        node.Child("Twinkle").Add(new ItemTwinkle(block));
+        block.Node.Add(new ItemHalo(block));
+        block.Node.Child("Twinkle").Add(new ItemTwinkle(block));
     }
 
     /// <summary>The rhombus beats like a heart.</summary>
@@ -60,7 +60,7 @@ public static class BlockTemplates
     {
         var light = EffectKit.Light(node, lightSprite, lightSize, Color.White);
         var picture = node.Child("Picture", size: CellSize);
-        node.Add(new DummyObject { dummyRenderer = picture.Add<Image>(), dummyLight = light.Require<Image>() });
+        node.Add(new DummyObject { dummyRenderer = picture.Add<Image>() });
         return (picture, light);
     }
 

@@ -167,8 +167,6 @@ public partial class GameBlock : Block
 
     public void SetAnimTrigger(string trigger) => Animator?.SetTrigger(trigger);
 
-    public void SetAnimBool(string name, bool value) => Animator?.SetBool(name, value);
-
     public override string ToString() => $"{ID} {Color} at {Tile?.Matrix}";
 
     /// <summary>Adds the points and lets them float up from the cell.</summary>

@@ -12,7 +12,7 @@ public sealed class LinkedShots : IShotSet
         . . JAIL . . . . TABLET1/1 TABLET_FLOOR2
         . . . . . TABLET_FLOOR3 . . .
         . . ICE . . . . . .
-        . . . . . . . . .
+        . . . . RAIL_COVER2 . . . RAIL_COVER3
         """;
 
     private static readonly StageObject[] Tracks =

@@ -5,7 +5,6 @@ public sealed class DummyObject : Component
 {
     public Image dummyRenderer { get; init; } = null!;
 
-    public Image dummyLight { get; init; } = null!;
 
     /// <summary>Frees it from the board's mask while its block is raised. The drawing order comes from the block.</summary>
     public void SetHighlight(bool value) => Node.Masking = value ? MaskMode.None : null;

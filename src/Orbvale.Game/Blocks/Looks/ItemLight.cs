@@ -17,7 +17,7 @@ internal abstract class ItemLight(GameBlock block, string spriteName, float peri
 
     protected sealed override void Draw(in DrawContext context)
     {
-        if (sprite == null || block.ID == EID.NORMAL || !block.Renderer.Node.ActiveSelf)
+        if (sprite == null || BlockKinds.Of(block.ID) != EBlockKind.BOMB || !block.Renderer.Node.ActiveSelf)
             return;
         var (rect, color) = At((Time.Since(0) + offset) % period / period);
         if (rect.Width > 0)

@@ -25,7 +25,7 @@ public static class ObstacleTemplates
     /// <summary>Makes the node an obstacle of that class, which moves like a piece and flinches when it is hit.</summary>
     public static T AddObstacle<T>(Node node, T obstacle) where T : ObstacleBlock
     {
-        BlockTemplates.AddBlock(node, obstacle);
+        BlockTemplates.AddItemLights(BlockTemplates.AddBlock(node, obstacle));
         obstacle.Animator!.State("Around", ObstacleClips.Flinch(obstacle.Renderer.Node));
         return obstacle;
     }

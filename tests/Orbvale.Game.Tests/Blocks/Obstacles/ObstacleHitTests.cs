@@ -167,6 +167,28 @@ public class ObstacleHitTests
         Assert.Equal(EBlockKind.BOMB, BlockKinds.Of(board[1, 0].NormalBlock!.ID));
     }
 
+    [Fact]
+    public void GiftsComeAtTheirOddsAndAreNeverOrange()
+    {
+        const int Draws = 2000;
+        var board = Laid("_");
+        List<(EID ID, EColor Color)> gifts = [];
+        for (int i = 0; i < Draws; i++)
+        {
+            ObstaclePlacement.Put(new BlockInfo(EID.GIFTBOX, EColor.ORANGE, 1, 0), board[0, 0])!.BombPop();
+            BlockManager.Instance.CreateGiftBlock();
+            gifts.Add((board[0, 0].NormalBlock!.ID, board[0, 0].NormalBlock!.Color));
+            board.EndPhase();
+        }
+
+        (EID, double)[] table = [(EID.VERTICAL, 0.41), (EID.HORIZONTAL, 0.4), (EID.RHOMBUS, 0.15), (EID.COLOR_BOMB, 0.04)];
+        foreach (var (id, odds) in table)
+            Assert.Equal(odds, gifts.Count(gift => gift.ID == id) / (double)Draws, 3 * Math.Sqrt(odds * (1 - odds) / Draws));
+        Assert.Equal(
+            [EColor.RED, EColor.YELLOW, EColor.GREEN, EColor.BLUE, EColor.PURPLE],
+            gifts.Where(gift => gift.ID != EID.COLOR_BOMB).Select(gift => gift.Color).Distinct().Order());
+    }
+
     [Theory]
     [InlineData("CHAMELEON:r")]
     [InlineData("GIFTBOX:r")]
