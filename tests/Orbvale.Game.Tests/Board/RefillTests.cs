@@ -21,6 +21,18 @@ public sealed class RefillTests
     }
 
     [Fact]
+    public void ACascadeEndsThoughTheStageDropsMoreItemsThanABlastUsesUp()
+    {
+        var board = new TextBoard(string.Concat(Enumerable.Repeat(". . . . . . . . . \n", 8)) + "r* y* . . . . . . .")
+        {
+            Edit = map => map.basicBlocks = [.. map.basicBlocks[..3], new SpawnCode(EID.RHOMBUS, EColor.NONE, 600).Encode()],
+        }.Start().Swap(0, 8, EDirection.RIGHT);
+
+        board.Game.RunUntil(() => StageManager.Instance.ComboCount > 0);
+        board.Game.RunUntil(() => LogicManager.Instance.IsPlayersMove, 120);
+    }
+
+    [Fact]
     public void RelicsComeInOneAtATimeUpToHalfOfTheGoal()
     {
         new TextBoard("_ _ _ _ _ _") { Goals = [new(EID.DROP_RELIC1, EColor.NONE, 5)] }.Lay();

@@ -4,6 +4,9 @@ public sealed partial class TileManager
 {
     private const int RelicCoolTime = 2;
 
+    /// <summary>From this many pops in one move on, no more special items drop in until the board has come to rest.</summary>
+    private const int RunawayCombo = 40;
+
     /// <summary>What is added to the chance of a third-kind relic, in percent, by the moves since the last one.</summary>
     private static readonly int[] RelicChanceBonus = [0, 5, 10, 30, 50, 100];
 
@@ -48,14 +51,23 @@ public sealed partial class TileManager
     private static bool IsOpenGoal(EID id) =>
         StageManager.Instance.IsMissionBeing(id) && !StageManager.Instance.IsMissionClear(id);
 
+    /// <summary>
+    /// Whether the kind would keep the board from ever resting. The clear sequence runs until no item is left, and in a
+    /// stage that is rich in items each blast can bring in more of them than it sets off.
+    /// </summary>
+    private static bool IsHeldBack(EID id) => StageManager.Instance.VictoryLogicShow
+        ? id != EID.NORMAL
+        : StageManager.Instance.ComboCount >= RunawayCombo && (id == EID.GIFTBOX || BlockKinds.Of(id) == EBlockKind.BOMB);
+
     private BlockInfo NextBlockFor(GameTile cell)
     {
+        var next = DrawBlockFor(cell);
+        return IsHeldBack(next.ID) ? new BlockInfo(EID.NORMAL, RandomStageColor(), 1, 0) : next;
+    }
+
+    private BlockInfo DrawBlockFor(GameTile cell)
+    {
         var drawn = DrawBlock();
-
-        // The clear sequence runs until no item is left, so nothing may bring new ones in.
-        if (StageManager.Instance.VictoryLogicShow && drawn.ID != EID.NORMAL)
-            return new BlockInfo(EID.NORMAL, RandomStageColor(), 1, 0);
-
         if (!cell.IsSpecialTile)
         {
             if ((int)drawn.color >= StageManager.Instance.GetBlockColorCount())
