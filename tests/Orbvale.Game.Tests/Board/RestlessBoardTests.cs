@@ -22,6 +22,21 @@ public sealed class RestlessBoardTests
         Assert.DoesNotContain("r r r", board.Draw());
     }
 
+    [Fact]
+    public void ATunnelBackToTheTopOfItsOwnColumnComesToRest()
+    {
+        // The end cell is traced back through the hole, which puts the loop on a chain.
+        var board = new TextBoard("r \n _ \n # \n _")
+        {
+            Objects = StageObject.Tunnel(new(0, 1), new(0, 0)),
+            Edit = map => Draw(map, "v / v / # / Ev"),
+        }.Lay().Resume();
+
+        board.Game.RunUntil(() => LogicManager.Instance.GetStateName() == WaitUserInputLogic.Name, withinSeconds: 10);
+
+        Assert.Equal("_\nr\n#\n_", board.Draw());
+    }
+
     [Theory]
     [InlineData(PlayerKind.Hint)]
     [InlineData(PlayerKind.Random)]

@@ -25,7 +25,7 @@ internal sealed class Eddies
         eddies.OpenSlides(cells);
     }
 
-    /// <summary>A circle of straight falls is cut where its chains end.</summary>
+    /// <summary>A circle of straight falls is cut at each step that no chain follows.</summary>
     private void OpenFalls(List<GameTile> cells)
     {
         foreach (var cell in cells)
@@ -34,7 +34,7 @@ internal sealed class Eddies
                 steps[cell].Add(landing);
         }
 
-        foreach (var end in cells.FindAll(cell => cell.NextOnChain == null && steps[cell].Exists(next => Leads(next, cell))))
+        foreach (var end in cells.FindAll(cell => steps[cell].Exists(next => next != cell.NextOnChain && Leads(next, cell))))
         {
             end.IsDeadEnd = true;
             steps[end].Clear();
