@@ -7,6 +7,7 @@ public static class StageScenes
     {
         var stage = BuildBoard("scenery/stage", Pip.Wave);
         stage.gameUI = GameUI.Create(PopupManager.Create(PopupList.Instance.Popup_GamePause));
+        stage.tutorialController = TutorialController.Create(stage.gameUI, Node.Find<SkeletalCharacterController>()!.Node);
     }
 
     public static void BuildBonusGame()

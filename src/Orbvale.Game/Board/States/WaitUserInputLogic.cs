@@ -116,6 +116,7 @@ public sealed class WaitUserInputLogic() : LogicState(Name)
 
     private static void Win()
     {
+        Stage.TutorialEnd();
         ChangeTo(new VictoryLogic());
         EditorAutoModeControll.RecordTry(cleared: true, Stage.PreMoveCount);
     }
@@ -174,7 +175,6 @@ public sealed class WaitUserInputLogic() : LogicState(Name)
         }
         else
         {
-            Stage.TutorialConditionClear(ETutorialCondition.SWAP);
             Stage.ComboEnd();
             OpenGate();
         }
@@ -199,6 +199,7 @@ public sealed class WaitUserInputLogic() : LogicState(Name)
     private void OpenGate()
     {
         awaiting = Awaiting.Move;
+        Stage.TutorialConditionClear(ETutorialCondition.SWAP);
         Blocks.IsSwapAble = true;
         if (EditorAutoModeControll._isAutoMode && hint?.Move is { } move)
             move.moveBlock?.Tile?.Swap(move.moveBlockDirection);

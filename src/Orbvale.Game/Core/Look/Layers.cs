@@ -16,6 +16,7 @@ public static class Layers
 
     public const int BoardEffects = 2000;
     public const int Hud = 3000;
+    public const int Tutorial = 3200;
     public const int Title = 3500;
     public const int Popups = 4000;
 

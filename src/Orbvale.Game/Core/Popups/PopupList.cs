@@ -29,7 +29,7 @@ public sealed class PopupList : Singleton<PopupList>
 
     public Template Popup_StageInfo_InGame { get; set; } = StageInfoPopInGame.Template;
 
-    public Template Popup_MissionGuid { get; set; } = Unbuilt(nameof(Popup_MissionGuid));
+    public Template Popup_MissionGuid { get; set; } = PopupMissionGuid.Template;
 
     public Template Popup_BuyToRemainMove { get; set; } = BuyToRemainMovePopup.Template;
 

@@ -16,6 +16,9 @@ public sealed partial class GameUI(PopupManager host) : Component
 
     public PopupManager popupManager => host;
 
+    /// <summary>The booster shelf and the offer of an item.</summary>
+    public IReadOnlyList<Node> Controls => fadeoutWhenGameClear;
+
     public PlayItemButton reward_PlayItemObj { get; private set; } = null!;
 
     /// <summary>Puts the stars out and makes room for that many goals.</summary>

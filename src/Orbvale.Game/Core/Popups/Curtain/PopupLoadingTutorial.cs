@@ -63,6 +63,7 @@ public sealed class PopupLoadingTutorial : PopupSetting
         if (leadsIntoStage)
         {
             missionGuid = Host.OnClickMissionGuid();
+            missionGuid.Require<PopupMissionGuid>().OpensStage = true;
             missionGuid.SetActive(false);
             SoundManager.GetInstance?.PlayBGM(StageManager.IsFeverOn ? MusicTrack.Bonus : MusicTrack.Stage);
             AdsManager.GetInstance?.ShowBanner();
