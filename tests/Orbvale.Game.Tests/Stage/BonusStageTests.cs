@@ -62,7 +62,7 @@ public sealed class BonusStageTests
             game.Player.SetLevelStartCount(stage, 3);
         game.Host.CallBonusStage();
         game.RunUntilScene(SceneNames.BonusGame);
-        Stage.isBonusStageStop = false; // TODO(MissionGuidPopup): remove this line; the guide starts the clock as it closes
+        game.Run(0.6f).ClickAt(Vector2.Zero);
         return game.RunUntil(() => !Stage.isBonusStageStop);
     }
 

@@ -59,7 +59,7 @@ public sealed class PopupMissionGuid : StandardPopup
     private IEnumerator<Wait> Leave()
     {
         Host.SetNotchHighlight(false);
-        yield return Wait.NextFrame; // HELP
+        yield return Wait.NextFrame;
 
         AnimationManager.AnimCount--;
         SearchTutorial();

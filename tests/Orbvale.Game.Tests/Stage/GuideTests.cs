@@ -1,0 +1,90 @@
+namespace Orbvale.Game.Tests;
+
+public sealed class GuideTests
+{
+    private static StageManager Stage => StageManager.Instance;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void Every_taught_swap_works_whatever_falls_in(int stage)
+    {
+        for (int seed = 1; seed <= 12; seed++)
+        {
+            var game = new HeadlessGame(seed).OpenStage(stage).PassGuide();
+            var steps = DataContainer.Instance.GetTutorialDataListOrNull(stage)!.pracTutoDatas;
+            int moves = Stage.PreMoveCount;
+            foreach (var step in steps)
+            {
+                Assert.Contains(Texts.Get(step.explanation), game.ShownTexts());
+                game.FollowTutorial();
+            }
+
+            Assert.False(Stage.IsTutorialActive());
+            Assert.Equal(moves - steps.Count(step => step.condition == ETutorialCondition.SWAP), Stage.PreMoveCount);
+            Assert.Contains(game.ReachableButtons(), button => button.Node.Name == "icons/pause");
+        }
+    }
+
+    [Fact]
+    public void A_tutorial_refuses_other_moves_until_the_back_key_ends_it_for_good()
+    {
+        var game = new HeadlessGame().OpenStage(1).PassGuide();
+        var laterMove = DataContainer.Instance.GetTutorialDataListOrNull(1)!.pracTutoDatas[1];
+        int moves = Stage.PreMoveCount;
+        Assert.Equal(moves, MovesAfterLaterMove());
+
+        game.Press(KeyCode.Escape).Run(0.6f).Click("Goals").WaitFor<PopupMissionGuid>();
+        game.Press(KeyCode.Escape).RunUntil(() => game.Host.Node.Children.Count == 0, withinSeconds: 1);
+        Assert.False(Stage.IsTutorialActive());
+        Assert.Equal(moves - 1, MovesAfterLaterMove());
+
+        int MovesAfterLaterMove()
+        {
+            TileManager.Instance.GetTileOrNull(laterMove.SwapCell)!.Swap(laterMove.swapDirection);
+            game.Run(1);
+            return Stage.PreMoveCount;
+        }
+    }
+
+    [Fact]
+    public void The_guide_ignores_an_early_touch_and_holds_the_board_until_a_later_one()
+    {
+        var game = new HeadlessGame().Open();
+        game.Host.PlayStage(16);
+        var guide = game.RunUntilScene(SceneNames.Game).WaitFor<PopupMissionGuid>();
+        Assert.False(game.ClickAt(Vector2.Zero).Run(3).Host.Popups<PopupMissionGuid>()[0].IsClosing);
+        Assert.False(LogicManager.Instance.IsPlayersMove);
+        Assert.Empty(game.ReachableButtons());
+
+        game.ClickAt(Vector2.Zero).ClickAt(Vector2.Zero);
+        Assert.True(guide.IsClosing);
+        game.PassGuide();
+        Assert.Equal(0, AnimationManager.AnimCount);
+        Assert.False(game.Host.Notch.IsDimmed);
+    }
+
+    [Fact]
+    public void The_guides_advert_adds_three_moves()
+    {
+        var game = new HeadlessGame().OpenStage(17);
+        int moves = Stage.PreMoveCount;
+        game.Click("RewardAds_PLAY_MOVE").RunUntil(() => Node.Find<RewardAdsButton>() == null);
+        game.Run(1).PassGuide();
+        Assert.Equal(moves + 3, Stage.PreMoveCount);
+    }
+
+    [Fact]
+    public void The_auto_player_gets_through_guide_help_page_and_tutorial()
+    {
+        var game = new HeadlessGame().SkipBoot();
+        EditorAutoModeControll._isAutoMode = true;
+        game.OpenStage(2);
+        int moves = Stage.PreMoveCount;
+        game.RunUntil(() => Stage.PreMoveCount < moves - 2 || Stage.VictoryLogicShow);
+    }
+}
