@@ -42,7 +42,7 @@ public static class MainScene
             .RoundButton("icons/plus", Tone.Green, 100, 0, 58, () => host.OnClickShopMainButton(beforeLimited: false));
 
         // The gauge and the box stay in sight during the tutorial, which is about them.
-        // TODO(StarChestStatus): StarChestStatus.Create(canvas, 35, HeaderY);
+        StarChestStatus.Create(canvas, 35, HeaderY);
         BonusBoxButton.Create(canvas);
         controls.RoundButton("icons/settings", Tone.Blue, 325, HeaderY, 80, host.OnClickSetup);
     }
@@ -51,7 +51,7 @@ public static class MainScene
     {
         var left = Dock(controls, -DockX);
 
-        // TODO(RoulettePopup): the roulette button, in the left dock
+        RouletteStatus.Create(left);
 
         left.DockButton("items/bank", "SavingBox_Title", host.OnClickSavingBox);
         LimitedOfferButton.Create(left);
@@ -63,7 +63,8 @@ public static class MainScene
         var freeGold = new RewardAdsButton { RewardType = ERewardType.MAIN };
         right.DockButton("items/video_reward", "Ad_FreeGold", freeGold.ShowAds).Node.Add(freeGold);
 
-        // TODO(FaceBook): the two link rewards, in the right dock
+        new FaceBookCoin().AddTo(right);
+        new MoreGameCoin().AddTo(right);
         BannerManager.Create(right);
     }
 

@@ -64,7 +64,7 @@ public sealed class ResultTests
     public void Every_row_of_the_fifteenth_stage_draw_can_win_and_is_given()
     {
         var player = AtLevel(0).Player;
-        ClearRewards.RewardItem[] rows = [new(EUseItem.HAMMER, 1, Persent: 3), new(EUseItem.COLOR, 1, Persent: 1)];
+        ClearRewards.Row[] rows = [new(EUseItem.HAMMER, 1, Persent: 3), new(EUseItem.COLOR, 1, Persent: 1)];
         for (int i = 0; i < 400; i++)
             new ClearRewards(0, ClearRewards.Draw(rows)).GrantTo(player);
 

@@ -13,11 +13,11 @@ public sealed class PopupList : Singleton<PopupList>
 
     public Template Popup_Language { get; set; } = LanguagePopup.Template;
 
-    public Template Popup_MoreGame { get; set; } = Unbuilt(nameof(Popup_MoreGame));
+    public Template Popup_MoreGame { get; set; } = MoreGamePopup.Template;
 
     public Template Popup_PrivacyPolicy_KR { get; set; } = PrivacyPolicyPopup.Template;
 
-    public Template Popup_DailyBonus { get; set; } = Unbuilt(nameof(Popup_DailyBonus));
+    public Template Popup_DailyBonus { get; set; } = DailyBonusPopup.Template;
 
     public Template Popup_Rate_Us { get; set; } = RateUsPopup.Template;
 
@@ -63,7 +63,7 @@ public sealed class PopupList : Singleton<PopupList>
 
     public Template Popup_ItemBuy { get; set; } = BuyItemPopup.Template;
 
-    public Template Popup_StarChestOpen { get; set; } = Unbuilt(nameof(Popup_StarChestOpen));
+    public Template Popup_StarChestOpen { get; set; } = StarChestPopup.Template;
 
     public Template GetCoin { get; set; } = GetCoinPopup.Template;
 
@@ -75,9 +75,9 @@ public sealed class PopupList : Singleton<PopupList>
 
     public Template Popup_LoadingTutorial { get; set; } = PopupLoadingTutorial.Template;
 
-    public Template Popup_WeeklyBonus { get; set; } = Unbuilt(nameof(Popup_WeeklyBonus));
+    public Template Popup_WeeklyBonus { get; set; } = WeeklyBonusPop.Template;
 
-    public Template Popup_Roulette { get; set; } = Unbuilt(nameof(Popup_Roulette));
+    public Template Popup_Roulette { get; set; } = RoulettePopup.Template;
 
     public Template Pop_GameExit { get; set; } = GameExitPopup.Template;
 

@@ -44,30 +44,25 @@ public sealed partial class PopupManager
             Open(List.Pop_RewardExcption);
     }
 
-    public void OnClickStarChest() => Open(List.Popup_StarChestOpen);
-
-    public void OnClickRoulette(bool isDailySpin)
+    public void OnClickStarChest()
     {
-        // TODO(RoulettePopup): CheckProgress(isDailySpin)
-        Open(List.Popup_Roulette);
+        if (StarChestStatus.CanOpen)
+            Open(List.Popup_StarChestOpen);
     }
+
+    public void OnClickRoulette(bool isDailySpin) => Open<RoulettePopup>(List.Popup_Roulette).CheckProgress(isDailySpin);
 
     public void OnClickDailyBonus() => Open(List.Popup_DailyBonus);
 
-    /// <summary>Opens the weekly bonus, once a day. A missed day starts the week again.</summary>
+    /// <summary>Pays the weekly bonus and shows it, once a day.</summary>
     public Node? CallWeeklyBonus()
     {
-        var player = PlayerData.Instance;
-        if (!player.DailyStamp.IsNewDay)
+        if (WeeklyCalendar.TakeToday() is not { } day)
             return null;
 
-        player.Commit(() =>
-        {
-            if (player.DailyStamp.DaysAgo > 1)
-                player.WeeklyXDay = 0;
-            player.DailyStamp = DayStamp.Today;
-        });
-        return Open(List.Popup_WeeklyBonus);
+        var popup = Open<WeeklyBonusPop>(List.Popup_WeeklyBonus);
+        popup.XDailyBonus(day);
+        return popup.Node;
     }
 
     public void OnClickSavingBox() => Open(List.Popup_SavingBox);

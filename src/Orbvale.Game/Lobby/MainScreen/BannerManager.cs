@@ -6,8 +6,11 @@ public static class BannerManager
     private static IEnumerable<OtherGameLinks> OtherGames => GameSettings.Current.Links.OtherGames.Where(game => game.Android.Length > 0);
 
     /// <summary>The game's store page; empty when none is set.</summary>
-    public static string LinkOf(EOtherGames gameID) =>
-        OtherGames.FirstOrDefault(game => game.Game.Equals(gameID.ToString(), StringComparison.OrdinalIgnoreCase))?.Android ?? "";
+    public static string LinkOf(EOtherGames gameID) => LinkOf(gameID.ToString());
+
+    /// <inheritdoc cref="LinkOf(EOtherGames)"/>
+    public static string LinkOf(string name) =>
+        OtherGames.FirstOrDefault(game => game.Game.Equals(name, StringComparison.OrdinalIgnoreCase))?.Android ?? "";
 
     public static void Create(Node dock)
     {

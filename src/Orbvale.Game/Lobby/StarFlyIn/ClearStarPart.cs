@@ -22,8 +22,9 @@ public sealed class ClearStarPart(ClearStarAnimation clearStarAnimation, Vector2
         Node.Particles(Glitter.Sparks);
         yield return Wait.Seconds(SparkleSeconds);
 
-        // TODO(StarChestStatus): fly to StarChestStatus.Instance.Node.WorldPosition, then call its GetStar()
-        yield return Fly(Node.Parent!.WorldToLocal(new Vector2(0, 6)), slope: 0, fromScale: 1, toScale: 0.35f);
+        var gauge = StarChestStatus.Instance;
+        yield return Fly(Node.Parent!.WorldToLocal(gauge.Star.WorldPosition), slope: 0, fromScale: 1, toScale: 0.35f);
+        gauge.GetStar();
         clearStarAnimation.AnimationCount--;
         Sfx.ClearStar.Play();
         Node.Destroy();

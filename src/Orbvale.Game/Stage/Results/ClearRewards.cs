@@ -3,14 +3,14 @@ namespace Orbvale.Game;
 /// <summary>What a clear pays.</summary>
 /// <param name="Gold">The gold for the clear itself.</param>
 /// <param name="Special">The draw of every fifteenth stage, on its first clear.</param>
-public sealed record ClearRewards(int Gold, ClearRewards.RewardItem? Special)
+public sealed record ClearRewards(int Gold, ClearRewards.Row? Special)
 {
     public const int SpecialInterval = 15;
 
     private const int FirstClearGold = 20;
     private const int ReplayGold = 1;
 
-    public static IReadOnlyList<RewardItem> _ClearRewardItem { get; } =
+    public static IReadOnlyList<Row> _ClearRewardItem { get; } =
     [
         new(EUseItem.NONE, 150, Persent: 30),
         new(EUseItem.NONE, 300, Persent: 12),
@@ -24,7 +24,7 @@ public sealed record ClearRewards(int Gold, ClearRewards.RewardItem? Special)
         new(firstClear ? FirstClearGold : ReplayGold, firstClear && stage % SpecialInterval == 0 ? Draw(_ClearRewardItem) : null);
 
     /// <summary>Draws a row by weight; each has its full share, the last one too.</summary>
-    public static RewardItem Draw(IReadOnlyList<RewardItem> rows)
+    public static Row Draw(IReadOnlyList<Row> rows)
     {
         int roll = Rng.Range(1, rows.Sum(row => row.Persent) + 1);
         return rows.First(row => (roll -= row.Persent) <= 0);
@@ -37,5 +37,5 @@ public sealed record ClearRewards(int Gold, ClearRewards.RewardItem? Special)
             player.Grant(Special.useItem, Special.intValue);
     }
 
-    public sealed record RewardItem(EUseItem useItem, int intValue, int Persent);
+    public sealed record Row(EUseItem useItem, int intValue, int Persent);
 }
