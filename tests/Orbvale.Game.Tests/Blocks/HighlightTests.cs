@@ -25,6 +25,9 @@ public class HighlightTests
     }
 
     /// <summary>A node without a drawing order of its own takes its parent's.</summary>
-    private static IEnumerable<int> OrdersIn(Node node, int inherited) =>
-        node.Children.SelectMany(child => OrdersIn(child, node.SortingOrder ?? inherited)).Prepend(node.SortingOrder ?? inherited);
+    private static IEnumerable<int> OrdersIn(Node node, int inherited)
+    {
+        int order = node.SortingOrder ?? inherited;
+        return node.Children.SelectMany(child => OrdersIn(child, order)).Prepend(order);
+    }
 }

@@ -23,7 +23,8 @@ public class BlockPictureCheckTests
         ]);
         content.Write("MapData/0001.json", map.ToJson());
 
-        var files = new BlockPictureCheck().Run(new Assets(content)).Select(finding => Path.GetFileNameWithoutExtension(finding.File));
+        var files = new BlockPictureCheck().Run(new Assets(content))
+            .Select(finding => Path.GetFileNameWithoutExtension(finding.File));
 
         Assert.Equal(["fish_orange_2", "box_none_2", "box_none_6", "box_color_none_1", "turn_box_blue_1"], files);
     }

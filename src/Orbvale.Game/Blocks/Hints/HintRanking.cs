@@ -28,7 +28,7 @@ internal static class HintRanking
                 score += BlockPoints;
 
             var tile = (block == move.moveBlock ? move.centerBlock : block).Tile!;
-            foreach (var side in MatchFinder.Sides)
+            foreach (var side in Directions.Sides)
                 score += NeighbourScore(tile.GetConnectTileOrNull(side), block.Color);
 
             var floor = tile.GetBlockOrNULL(EDepth.FLOOR);

@@ -7,9 +7,9 @@ internal readonly struct HintSearch(GameBlock center, List<HintInfo> moves)
 
     public void Run()
     {
-        foreach (var side in MatchFinder.Sides)
+        foreach (var side in Directions.Sides)
             Add(Combination(side));
-        foreach (var side in MatchFinder.Sides)
+        foreach (var side in Directions.Sides)
             Add(Match(side));
     }
 

@@ -6,9 +6,6 @@ internal readonly struct MatchFinder(bool wholeBoard)
 {
     private const int ShortestRun = 3;
 
-    /// <summary>The order in which neighbours join a group, which decides where special items appear.</summary>
-    public static ReadOnlySpan<EDirection> Sides => [EDirection.UP, EDirection.LEFT, EDirection.RIGHT, EDirection.DOWN];
-
     /// <summary>Adds the groups to the list, in the order of their first blocks.</summary>
     public void Find(List<GameBlock> blocks, List<List<GameBlock>> groups)
     {
@@ -73,7 +70,7 @@ internal readonly struct MatchFinder(bool wholeBoard)
         taken.Add(seed);
         for (int i = 0; i < group.Count; i++)
         {
-            foreach (var side in Sides)
+            foreach (var side in Directions.Sides)
             {
                 if (Next(group[i], side) is not { IsCombine: false } next)
                     continue;
@@ -92,7 +89,7 @@ internal readonly struct MatchFinder(bool wholeBoard)
     /// </summary>
     private bool HasRun(List<GameBlock> group)
     {
-        foreach (var side in Sides)
+        foreach (var side in Directions.Sides)
         {
             bool found = false;
             foreach (var member in group)

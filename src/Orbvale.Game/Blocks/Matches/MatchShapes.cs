@@ -7,8 +7,6 @@ internal sealed class MatchShapes(List<GameBlock> group)
     private static readonly EItem[] Precedence =
         [EItem.COLOR_BOMB, EItem.RHOMBUS_BOMB, EItem.VERTICAL_BOMB, EItem.HORIZONTAL_BOMB, EItem.FISH, EItem.NONE];
 
-    private static readonly EDirection[] Sides = [.. MatchFinder.Sides];
-
     /// <summary>The four squares that a block can be a corner of, by the directions of the other corners.</summary>
     private static readonly EDirection[][] Squares =
     [
@@ -79,16 +77,16 @@ internal sealed class MatchShapes(List<GameBlock> group)
     {
         List<List<GameBlock>> corners = run.Count < 3 ? [] :
         [
-            .. Sides.Where(other => other != side)
+            .. Directions.Sides.Where(other => other != side)
                 .Select(other => Run(block, other))
                 .Where(arm => arm.Count >= 3)
                 .Select(List<GameBlock> (arm) => [.. arm[..3], .. run[1..3]]),
         ];
         if (corners.Count > 0)
             return corners;
-        if (Members(block, Sides) is { Count: 4 } plus)
+        if (Members(block, Directions.Sides) is { Count: 4 } plus)
             return [[block, .. plus]];
-        var bar = Members(block, Sides.Where(other => IsUpright(other) != IsUpright(side)));
+        var bar = Members(block, Directions.Sides.Where(other => IsUpright(other) != IsUpright(side)));
         return run.Count >= 3 && bar.Count == 2 ? [[.. run[..3], .. bar]] : [];
     }
 
@@ -98,10 +96,10 @@ internal sealed class MatchShapes(List<GameBlock> group)
             : null;
 
     private IEnumerable<GameBlock> Around(List<GameBlock> square) =>
-        square.SelectMany(corner => Members(corner, Sides)).Except(square);
+        square.SelectMany(corner => Members(corner, Directions.Sides)).Except(square);
 
     private (List<GameBlock> Run, EDirection Side) LongestRun(GameBlock block) =>
-        Sides.Select(side => (Run: Run(block, side), Side: side)).MaxBy(found => found.Run.Count);
+        Directions.Sides.Select(side => (Run: Run(block, side), Side: side)).MaxBy(found => found.Run.Count);
 
     /// <summary>The block and the members that follow it in that direction without a gap.</summary>
     private List<GameBlock> Run(GameBlock block, EDirection side)

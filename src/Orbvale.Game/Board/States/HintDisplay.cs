@@ -3,8 +3,6 @@ namespace Orbvale.Game;
 /// <summary>Shows a suggested move: its blocks wiggle, and an outline runs round the shape that they will make.</summary>
 public sealed class HintDisplay(HintInfo move)
 {
-    private static readonly EDirection[] Sides = [EDirection.UP, EDirection.LEFT, EDirection.RIGHT, EDirection.DOWN];
-
     private readonly List<Node> outline = [];
     private bool isShown;
 
@@ -49,7 +47,7 @@ public sealed class HintDisplay(HintInfo move)
         if (block?.Tile is not { } tile)
             return;
 
-        foreach (var side in Sides.Where(side => isEdge(side, tile.GetConnectTileOrNull(side)?.NormalBlock)))
+        foreach (var side in Directions.Sides.Where(side => isEdge(side, tile.GetConnectTileOrNull(side)?.NormalBlock)))
             outline.Add(ParticleManager.Instance.CreateParticles(block.Node, side));
     }
 

@@ -1,7 +1,12 @@
+using System.Collections.Immutable;
+
 namespace Orbvale.Game;
 
 public static class Directions
 {
+    /// <summary>The four sides of a cell. The order decides where special items appear and which move is hinted.</summary>
+    public static readonly ImmutableArray<EDirection> Sides = [EDirection.UP, EDirection.LEFT, EDirection.RIGHT, EDirection.DOWN];
+
     /// <summary>The step from a cell to its neighbour. NONE stays on the cell.</summary>
     public static Vector2Int Step(this EDirection direction) => direction switch
     {
