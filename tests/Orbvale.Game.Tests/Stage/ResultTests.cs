@@ -38,6 +38,22 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void The_clear_that_fills_the_chest_offers_it_once()
+    {
+        var game = AtLevel(39);
+        for (int stage = 1; stage <= 9; stage++)
+            game.Player.SetLevelStartCount(stage, 3);
+        Win(game, stage: 40);
+        game.WaitFor<MissionClearPopup>();
+        game.Run(10).Click("items/chest_closed").Run(1).Click("Chest_Open").Run(2).Click("Reward_Claim").Run(3);
+
+        Assert.Equal(0, game.Player.UnspentStars);
+        Assert.Null(Node.Find("items/chest_closed"));
+        Assert.All(Node.FindAll<UserGold>(), counter => Assert.Equal(game.Player.Gold, counter.MyGold));
+        game.Click("Clear_Next");
+    }
+
+    [Fact]
     public void Being_killed_during_a_clear_keeps_the_stage_its_stars_and_its_gold_together()
     {
         var preferences = new MemoryPreferences();

@@ -20,7 +20,8 @@ public sealed class RoulettePopup : StandardPopup
     private bool IsOnline => Node.World.Get<IDevice>().IsNetworkReachable;
 
     /// <summary>Offers the free spin or, when that is used, the advert's.</summary>
-    public void CheckProgress(bool _isDailyRoulette) => Offer(!_isDailyRoulette ? SpinButton : IsOnline ? MoreAdsButton : MoreNoAdsButton);
+    public void CheckProgress(bool _isDailyRoulette) =>
+        Offer(!_isDailyRoulette ? SpinButton : IsOnline ? MoreAdsButton : MoreNoAdsButton);
 
     public override void OffPopupSetting()
     {
@@ -93,7 +94,8 @@ public sealed class RoulettePopup : StandardPopup
         body.Rays(0, WheelY, 1000);
         wheel = RouletteWheel.Create(body, 0, WheelY);
         body.Ribbon("Roulette_Title", 0, 475, 520);
-        animationGetItem = AnimationGetItem.Create(wheel.Node, onShown: () => Offer(GetItemButton), onHidden: () => isSpining = false);
+        animationGetItem = AnimationGetItem.Create(
+            wheel.Node, onShown: () => Offer(GetItemButton), onHidden: () => isSpining = false);
         Host.GoldAdd(UserGold.Create(body, UserGold.HeaderPosition));
         X_Button = body.PictureButton("ui/close", 315, 480, 84, OffPopupSetting).Node;
 

@@ -104,7 +104,8 @@ public sealed class WeeklyBonusPop : StandardPopup
         Sfx.DailyBonus.Play();
         wrappedGift.SetActive(false);
         getItems.ForEach(item => item.Node.SetActive(false));
-        RewardView.Create(panel, 0, ShowcaseY + 15, WeeklyGetItem.Size, gift with { intValue = 2 * gift.intValue }).Node.Bump(1.6f);
+        var doubled = gift with { intValue = 2 * gift.intValue };
+        RewardView.Create(panel, 0, ShowcaseY + 15, WeeklyGetItem.Size, doubled).Node.Bump(1.6f);
         panel.Particles(Glitter.Sparks, 0, ShowcaseY);
     }
 

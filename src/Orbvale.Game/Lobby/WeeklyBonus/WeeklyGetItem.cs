@@ -13,7 +13,8 @@ public sealed class WeeklyGetItem : Component
     private const float SwingIn = 2 * Camera.ScreenUnitsPerWorldUnit;
     private const float Leap = 5 * Camera.ScreenUnitsPerWorldUnit;
 
-    private static readonly ParticleStyle Coins = Glitter.Sparks with { Sprite = "items/coin", Count = 5, Colors = [Color.White] };
+    private static readonly ParticleStyle Coins =
+        Glitter.Sparks with { Sprite = "items/coin", Count = 5, Colors = [Color.White] };
 
     /// <summary>Shows the gift, flies it in, and calls back when it has been seen for a moment.</summary>
     public static WeeklyGetItem StartMove(Node panel, RewardItem gift, Vector2 from, Vector2 to, Action onShown)
@@ -32,14 +33,15 @@ public sealed class WeeklyGetItem : Component
     private IEnumerator<Wait> MoveAnimation(RewardItem gift, Vector2 to, Action onShown)
     {
         float side = Node.X > to.X ? -1 : 1;
-        var x = new Curve(new CurveKey(0, Node.X, OutSlope: side * SwingOut), new CurveKey(MoveTime, to.X, InSlope: -side * SwingIn));
+        var x = new Curve(
+            new CurveKey(0, Node.X, OutSlope: side * SwingOut), new CurveKey(MoveTime, to.X, InSlope: -side * SwingIn));
         var y = new Curve(new CurveKey(0, Node.Y, OutSlope: Leap), new CurveKey(MoveTime, to.Y));
         Node.Scale = new Vector2(StartScale);
         yield return Wait.Seconds(RestSeconds);
 
         Node.ScaleTo(1, MoveTime / 2).SetEase(Ease.OutBack);
-        Tween.Run(Node, MoveTime, share => Node.Position = new Vector2(x.Evaluate(share * MoveTime), y.Evaluate(share * MoveTime)))
-            .SetEase(Ease.Linear);
+        Vector2 PlaceAt(float time) => new(x.Evaluate(time), y.Evaluate(time));
+        Tween.Run(Node, MoveTime, share => Node.Position = PlaceAt(share * MoveTime)).SetEase(Ease.Linear);
         yield return Wait.Seconds(MoveTime);
 
         Node.Particles(gift.IsGold ? Coins : Glitter.Sparks);
