@@ -1,0 +1,63 @@
+namespace Orbvale.Game;
+
+/// <summary>The editor's two switches: the auto player, and the loop that has it play try after try and stage after stage.</summary>
+public sealed class AutoPlaySwitches
+{
+    private readonly MapEditor editor;
+
+    public AutoPlaySwitches(MapEditor editor, Node node)
+    {
+        this.editor = editor;
+
+        // The loop goes on in the scene of the next stage.
+        EditorAutoModeControll._isAutoMode |= EditorAutoModeControll._isAutoFull;
+        AddSwitch(node, "Auto player", -40, EditorAutoModeControll._isAutoMode, AutoModeCheck);
+        AddSwitch(node, "Play-test loop", 200, EditorAutoModeControll._isAutoFull, isOn => EditorAutoModeControll._isAutoFull = isOn);
+    }
+
+    /// <summary>As the scene opens: writes the report that is due, and starts the first try if the loop is on.</summary>
+    public void Resume()
+    {
+        bool isLoopOn = EditorAutoModeControll.IsLoopOn;
+        if (!EditorAutoModeControll._isAutoMode || (isLoopOn && EditorAutoModeControll._isStartStage != StageManager.StageNumber))
+            WriteReport();
+        if (isLoopOn)
+            editor.AutoStart();
+    }
+
+    private static void AddSwitch(Node node, string name, float x, bool isOn, Action<bool> onChange)
+    {
+        node.Text(name, TextStyles.Light(22) with { Align = TextAlign.Right, Wrap = false }, x - 118, 0, 140, 40);
+        node.Switch(name, x, 0, isOn, onChange).Node.Scale = new Vector2(0.72f);
+    }
+
+    private void AutoModeCheck(bool isOn)
+    {
+        EditorAutoModeControll._isAutoMode = isOn;
+        if (!isOn)
+        {
+            editor.StopAllRoutines();
+            WriteReport();
+        }
+        else if (LogicManager.Instance.IsPlayersMove)
+        {
+            LogicManager.Instance.ChangeLogicState(new WaitUserInputLogic());
+        }
+    }
+
+    private void WriteReport()
+    {
+        if (EditorAutoModeControll._isChallengeInfo.Count == 0)
+            return;
+
+        try
+        {
+            EditorAutoLog.TestJson();
+            EditorAutoModeControll._isChallengeInfo.Clear();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            editor.ShowError($"The report was not written; its records are kept.\n{error.Message}");
+        }
+    }
+}
