@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
@@ -12,6 +13,7 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, SkiaPainte
     private readonly InputForwarder input = new(window, world.Input);
     private readonly StepClock clock = new(TimeProvider.System, TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond));
     private bool minimised;
+    private long lastPicture = Stopwatch.GetTimestamp();
 
     /// <summary>Returns when the game quits or its window is closed.</summary>
     public void Run()
@@ -51,6 +53,8 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, SkiaPainte
         window.TakesText = world.Input.Focus != null;
         painter.DrawFrame(world, window.GetCanvas(size));
         window.Present();
+        world.LastFrameSeconds = (float)Stopwatch.GetElapsedTime(lastPicture).TotalSeconds;
+        lastPicture = Stopwatch.GetTimestamp();
     }
 
     private void Handle(in SDL_Event e)

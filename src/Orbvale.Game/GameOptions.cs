@@ -9,6 +9,9 @@ public sealed record GameOptions(WorldOptions World, IPreferences Preferences, I
     /// <summary>Starts in the stage editor.</summary>
     public bool Editor { get; init; }
 
+    /// <summary>Where the editor keeps the designer's stages and its reports.</summary>
+    public string EditorFolder { get; init; } = ".";
+
     /// <summary>Shows the lobby's test helpers.</summary>
     public bool TestMode { get; init; }
 }

@@ -21,7 +21,8 @@ public static class OrbvaleGame
 
         world.Scenes.Register(SceneNames.BonusGame, StageScenes.BuildBonusGame);
 
-        // TODO(MapEditor): the two editor scenes
+        world.Scenes.Register(SceneNames.EditorStageSelect, EditorEngine.BuildStageSelect);
+        world.Scenes.Register(SceneNames.Editor, EditorEngine.BuildEditor);
         world.Scenes.Load(SceneNames.First);
         return world;
     }

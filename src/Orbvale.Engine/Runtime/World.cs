@@ -73,6 +73,9 @@ public sealed class World
 
     internal TweenRunner Tweens { get; } = new();
 
+    /// <summary>The real time between the last two pictures; set by a host that draws. No rule may read it.</summary>
+    public float LastFrameSeconds { get; set; } = Time.DeltaTime;
+
     internal DrawList DrawList { get; } = new();
 
     /// <summary>Makes this the current world of the calling thread.</summary>

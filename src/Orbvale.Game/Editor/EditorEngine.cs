@@ -8,7 +8,7 @@ public static class EditorEngine
 
     public static void BuildEditor()
     {
-        BuildBackdrop("scenery/stage");
+        BuildBackdrop();
         BoardRig.Build();
         DataContainer.Instance.InitData();
         new Node("Stage").Add<StageManager>().Init();
@@ -27,7 +27,7 @@ public static class EditorEngine
 
     public static void BuildStageSelect()
     {
-        BuildBackdrop("scenery/lobby_0");
+        BuildBackdrop();
         EditorFiles.ServeAll();
 
         var canvas = Node.Canvas("Stages", MainScene.MapLayer);
@@ -37,14 +37,14 @@ public static class EditorEngine
         intro.Text("Stage editor", TextStyles.Gold(104), 0, 330, 760, 140);
         intro.Text("Pick a stage, or type its number and press Enter.", TextStyles.Light(34), 0, 200, 640, 110);
         intro.StageField(0, 80, 220, 84);
-        intro.AddPip(0, -400, 340);
+        intro.AddPip(0, -230, 340);
     }
 
-    private static void BuildBackdrop(string scenery)
+    private static void BuildBackdrop()
     {
         World.Current.Camera.PlayArea = PlayArea;
         var backdrop = Node.Canvas("Backdrop", Layers.Backdrop);
-        backdrop.Scenery(scenery);
+        backdrop.Scenery("scenery/stage");
         backdrop.Group("Shade").Add(new Backdrop { Color = Palette.Abyss.WithAlpha(0.35f) });
     }
 }

@@ -32,14 +32,18 @@ public sealed partial class MapEditor
             .All(cell => IsOnView(cell) && !tileDictionary[cell].IsExistBlock(depth) && !IsBigObject(cell, depth));
     }
 
+    /// <summary>Objects of different layers may overlap, but not share their corner.</summary>
+    private bool CanPlaceAt(Vector2Int corner) => CheckBigAble(corner) && !bigObjects.Exists(item => item.Cell == corner);
+
     /// <summary>Places the chosen object where it fits, and elsewhere removes the latest one that it would overlap.</summary>
     private void TouchBigObject(Vector2Int corner)
     {
         var wanted = BrushAt(corner);
-        if (CheckBigAble(corner))
+        int overlapped = bigObjects.FindLastIndex(item => FootprintOf(item).Intersect(FootprintOf(wanted)).Any());
+        if (CanPlaceAt(corner))
             bigObjects.Add(wanted);
-        else if (bigObjects.FindLastIndex(item => FootprintOf(item).Intersect(FootprintOf(wanted)).Any()) is >= 0 and var index)
-            bigObjects.RemoveAt(index);
+        else if (overlapped >= 0 && !CheckBigAble(corner))
+            bigObjects.RemoveAt(overlapped);
         EndEdit();
     }
 }

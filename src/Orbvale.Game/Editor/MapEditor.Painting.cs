@@ -58,7 +58,7 @@ public sealed partial class MapEditor
     public void TileMouseEnter(Vector2Int cell)
     {
         if (IsBigMode)
-            View.ShowGreenRedTile(FootprintOf(BrushAt(cell)).Where(IsOnView), CheckBigAble(cell));
+            View.ShowGreenRedTile(FootprintOf(BrushAt(cell)).Where(IsOnView), CanPlaceAt(cell));
         else if (IsMouseDown && TryPaint(tileDictionary[cell]))
             EndEdit();
     }

@@ -33,6 +33,9 @@ public static class MainScene
         controls.DockButton("items/shop", "Lobby_Shop", () => host.OnClickShopMainButton(beforeLimited: false), -DockX + 15, FooterY);
         controls.DockButton("items/medal", "Lobby_Themes", host.OnBackgroundSprites, DockX - 15, FooterY);
 
+        if (testMode)
+            TestMode.Create(controls);
+
         IntroController.Create();
     }
 

@@ -32,7 +32,10 @@ public sealed partial class StageManager
     {
         ClearMoveCount = PreMoveCount;
         if (IsEditorMode)
-            return; // TODO(MapEditor): the editor's victory popup
+        {
+            MapEditor.Instance.ShowVictoryPopup();
+            return;
+        }
         gameUI?.GameClear();
         gameUI?.ShowVictoryPopup();
     }
@@ -82,7 +85,10 @@ public sealed partial class StageManager
     public void ShowFailPopup()
     {
         if (IsEditorMode)
-            return; // TODO(MapEditor): the editor's fail popup
+        {
+            MapEditor.Instance.ShowFailPopup();
+            return;
+        }
         CloseItemPopup();
         gameUI?.ShowFailPopup(stageFailNumber);
     }
@@ -91,9 +97,14 @@ public sealed partial class StageManager
     public void GameOver()
     {
         if (IsEditorMode)
-            return; // TODO(MapEditor): the editor's fail popup
+        {
+            MapEditor.Instance.ShowFailPopup();
+            return;
+        }
         CloseItemPopup();
         gameUI?.ShowMissionFail();
+        if (EditorAutoModeControll._isAutoMode && gameUI != null)
+            EditorAutoModeControll.PlayNextTry(gameUI.popupManager);
     }
 
     public void GiveUpStage() => SoundManager.GetInstance?.PauseBGM();

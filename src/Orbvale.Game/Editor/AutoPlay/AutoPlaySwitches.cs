@@ -39,7 +39,7 @@ public sealed class AutoPlaySwitches
             editor.StopAllRoutines();
             WriteReport();
         }
-        else if (LogicManager.Instance.IsPlayersMove)
+        else if (LogicManager.Instance is { IsPlayersMove: true, IsLost: false })
         {
             LogicManager.Instance.ChangeLogicState(new WaitUserInputLogic());
         }

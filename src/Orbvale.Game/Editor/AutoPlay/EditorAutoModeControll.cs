@@ -32,10 +32,16 @@ public static partial class EditorAutoModeControll
     /// <summary>The stages picked on the map, in the order of picking.</summary>
     public static List<int> TestStageList => PickedStages.Value;
 
+    public static bool IsLoopOn => _isAutoMode && _isAutoFull;
+
+    /// <summary>Whether the current stage has had all its tries in the editor.</summary>
+    public static bool IsStageTested =>
+        _isChallengeInfo.Exists(record => record._isStage == StageManager.StageNumber && record._isChallenge_Count >= TestCount);
+
     /// <summary>Notes the end of a try while the editor's loop runs, and lets the loop go on.</summary>
     public static void RecordTry(bool cleared, int movesLeft)
     {
-        if (!_isAutoMode || !_isAutoFull)
+        if (!IsLoopOn)
             return;
 
         int stage = StageManager.StageNumber;
@@ -53,6 +59,6 @@ public static partial class EditorAutoModeControll
             record.RemainMoveCount.Add(movesLeft);
         }
 
-        // TODO(MapEditor): GetInstance?.AutoModeTestController()
+        MapEditor.GetInstance?.AutoModeTestController();
     }
 }

@@ -49,8 +49,13 @@ public sealed class EditorObjectIdListController
         var (row, column) = Math.DivRem(index, Columns);
         var position = Pitch * new Vector2(column - (Columns - 1) / 2f, -row);
         var card = cards.Card(entry.Name, position, Pitch - new Vector2(4), group, () => onChosen(entry));
-        card.Face!.Picture(null, 0, 13, 62).Sprite = entry.Icon;
-        card.Face.Text(entry.Name, Caption, 0, -30, 98, 26);
+        var face = card.Face!;
+
+        // These are drawn for the dark board, and would not show on a card.
+        if (entry.ID == EID.BLANK || entry.TileKind == ETileKind.VOID)
+            face.Child("Ground", new Vector2(0, 13), new Vector2(58)).Add(new Box { Color = Palette.Abyss, CornerRadius = 8 });
+        face.Picture(null, 0, 13, 62).Sprite = entry.Icon;
+        face.Text(entry.Name, Caption, 0, -30, 98, 26);
         return card;
     }
 }

@@ -65,7 +65,7 @@ public sealed class EditorToggleManager
     private void ChangeObject(PaletteEntry entry)
     {
         SelectObjectID = entry.ID;
-        hint.Text = $"{entry.Name}: {entry.Hint}";
+        hint.Text = entry.Hint;
         options.DiscardChildren();
 
         if (entry.Exception == ExceptionList.IDTILE)

@@ -3,7 +3,7 @@ namespace Orbvale.Game;
 /// <summary>A titled group of small cards, of which one is chosen.</summary>
 internal static class ToggleListControll
 {
-    public const float IconSize = 46;
+    public const float IconSize = 40;
 
     private const int Columns = 8;
 

@@ -32,6 +32,8 @@ public sealed class EditorStageBlockController
         field.Interactable = block.ID != EID.NORMAL;
         if (field.Interactable)
             node.RoundButton("icons/cross", Tone.Red, 76, 1, 40, Remove).Node.Name = $"Remove {field.Node.Name}";
+        else
+            node.Text("rest", EditorKit.Small, 76, 2, 52, 32);
         CheckPersentValue();
 
         void Remove()

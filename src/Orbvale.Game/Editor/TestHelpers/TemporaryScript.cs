@@ -12,7 +12,7 @@ public sealed class TemporaryScript : Component
     {
         EditorAutoModeControll.TestStageList.Clear();
         Node.RoundButton("icons/robot", Tone.Orange, 290, 0, 76, OnClickAuto);
-        text = Node.Text("Auto ", TextStyles.Gold(32), 0, 0, 480, 84);
+        text = Node.Text("Auto ", TextStyles.Light(32), 0, -30, 440, 44);
         Update();
     }
 

@@ -1,0 +1,102 @@
+using Orbvale.Tools.RandomBoards;
+
+namespace Orbvale.Game.Tests;
+
+public sealed class AutoPlayTests : EditorFixture
+{
+    private const string ThreeFails = "StageChallengeCount : 3\nStageClearCount : 0\nRamainMoveCount : []\nStageFailCount : 3\n\n";
+
+    [Fact]
+    public void TheLoopPlaysStageAfterStageAndWritesTheirReports()
+    {
+        EditorAutoModeControll.TestCount = 3;
+        StageMapData[] stages = [Stage(1, moves: 7, reds: 1), Stage(2, moves: 1, reds: 999), WithoutAnyMove(3)];
+        foreach (var map in stages)
+            StageFile.Write(map, Folder);
+
+        Designer.Open(1).Choose("Auto player", "Play-test loop", "Test play");
+        Game.RunUntil(() => StageManager.StageNumber == 2, withinSeconds: 300);
+        var movesLeft = EditorAutoModeControll._isChallengeInfo[0].RemainMoveCount;
+        Game.RunUntil(() => StageManager.StageNumber == 4, withinSeconds: 300).Step();
+
+        Assert.All(movesLeft, moves => Assert.InRange(moves, 0, 6));
+        Assert.Equal(
+            "Stage : 1\nStageChallengeCount : 3\nStageClearCount : 3\n"
+            + $"RamainMoveCount : [{movesLeft[0]}, {movesLeft[1]}, {movesLeft[2]}, ]\nStageFailCount : 0\n\n",
+            Report(1));
+        Assert.Equal("Stage : 2\n" + ThreeFails, Report(2));
+        Assert.Equal("Stage : 3\n" + ThreeFails, Report(3));
+    }
+
+    [Fact]
+    public void AReportThatCannotBeWrittenKeepsItsRecords()
+    {
+        Directory.CreateDirectory(ReportPath(2));
+        Open(Stage(2, moves: 1, reds: 999)).Choose("Auto player", "Play-test loop", "Test play");
+        Game.RunUntil(() => EditorAutoModeControll._isChallengeInfo is [{ _isChallenge_Count: 3 }]).Click("Auto player");
+        Assert.Contains("에러 발생", Game.ShownTexts());
+
+        Directory.Delete(ReportPath(2));
+        Designer.Choose("OK", "Auto player", "Auto player");
+        Assert.Equal("Stage : 2\n" + ThreeFails, Report(2));
+    }
+
+    [Fact]
+    public void TestPlayCanBeBrokenOffAtAnyMoment()
+    {
+        for (int number = 1; number <= 12; number++)
+        {
+            Open(RandomBoard.Make(seed: 2, FreeStage + number));
+            EditorAutoModeControll._isAutoMode = true;
+            for (int frames = number; frames < 700; frames += 97)
+                Game.Click("Test play").Step(frames).Click("Edit");
+
+            Game.Click("Test play").RunUntil(() => Node.Find("Back to editing") != null, withinSeconds: 900);
+        }
+    }
+
+    [Fact]
+    public void InGameAutoModePlaysThePickedStagesAndReturnsToTheLobby()
+    {
+        var game = new HeadlessGame(configure: options => options with { TestMode = true }).SkipBoot();
+        EditorAutoModeControll.TestCount = 1;
+
+        // A clear on a stage with a practice tutorial, a fail, and a shuffle that gives up.
+        foreach (var map in (StageMapData[])[Stage(1, moves: 7, reds: 1), Stage(2, moves: 1, reds: 999), WithoutAnyMove(3)])
+            DataContainer.Instance.SetMapData(map.stageNum, map);
+        game.Open(SceneNames.Main).Run(1).Click("icons/robot").Click("Stage 3").Click("Stage 1").Click("Stage 2").Step();
+        Assert.Contains("Auto 3, 1, 2", game.ShownTexts());
+
+        game.Click("Play").RunUntil(() => game.Scene == SceneNames.Game);
+        List<int> played = [];
+        while (StageManager.GetInstance is { } run)
+        {
+            played.Add(StageManager.StageNumber);
+            game.RunUntil(() => run.IsDestroyed, withinSeconds: 120);
+        }
+
+        Assert.Equal([3, 3, 1, 1, 2, 2], played);
+        Assert.Equal(SceneNames.Main, game.Scene);
+    }
+
+    private static StageMapData Stage(int number, int moves, int reds)
+    {
+        var map = BaseMap(number);
+        map.moveCount = moves;
+        map.basicBlocks = map.basicBlocks[..4];
+        map.missions = [new MissionCode(EID.NORMAL, EColor.RED, reds).Encode()];
+        return map;
+    }
+
+    /// <summary>Two pieces between crates, which no shuffle can match.</summary>
+    private static StageMapData WithoutAnyMove(int number)
+    {
+        var map = Stage(number, moves: 5, reds: 9);
+        map.SetObjects(map.Size.Cells().Skip(2).Select(cell => new StageObject(cell, EID.METAL_BOX)));
+        return map;
+    }
+
+    private string ReportPath(int stage) => Path.Combine(Folder, $"TestStage {stage}.json");
+
+    private string Report(int stage) => File.ReadAllText(ReportPath(stage));
+}

@@ -1,0 +1,106 @@
+using Orbvale.Tools.RandomBoards;
+
+namespace Orbvale.Game.Tests;
+
+public sealed class EditorFileTests : EditorFixture
+{
+    [Fact]
+    public void EveryShippedStageAndManyRandomOnesSurviveOpenAndSave()
+    {
+        var shipped = DataContainer.Instance.Stages.Files.Values.Select(file => file.Record!);
+        var random = Enumerable.Range(FreeStage, 150).Select(number => RandomBoard.Make(seed: 1, number));
+        foreach (var map in shipped.Concat(random))
+        {
+            if (map.stageNum >= FreeStage)
+                Open(map);
+            else
+                Designer.Open(map.stageNum);
+
+            Assert.Equal(Describe(map), Describe(StageMapData.FromJson(Editor.ApplyData().ToJson())));
+        }
+
+        static string Describe(StageMapData map)
+        {
+            var rest = map.Copy();
+            rest.SetObjects([]);
+            return string.Join('\n', map.Objects().Select(item => $"{item} {item.Color} {item.HP} {item.ETC}").Order().Prepend(rest.ToJson()));
+        }
+    }
+
+    [Fact]
+    public void EditingLeavesTheBaseMapAloneAndASaveIsReadBackWhicheverSubMapWasOnView()
+    {
+        var expected = BaseMap(FreeStage);
+        string baseMap = DataContainer.Instance.Tables.BaseMap.ToJson();
+        expected.tiles[10] = new TileCode(ETileKind.VOID, EDirection.DOWN).Encode();
+
+        Designer.Open(FreeStage).Choose("Void").Paint((1, 1)).Choose("View 2,2");
+        Assert.Equal(expected.ToJson(), Save().ToJson());
+        Assert.Equal(baseMap, DataContainer.Instance.Tables.BaseMap.ToJson());
+
+        Designer.Choose("Reload").Game.Step();
+        Assert.Equal(expected.ToJson(), Save().ToJson());
+        Designer.Choose("Base map");
+        Assert.Equal(BaseMap(FreeStage).ToJson(), Save().ToJson());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TunnelsPairByTheCellsTheyNameAndElseByPosition(bool named)
+    {
+        var first = StageObject.Tunnel(new(1, 2), new(3, 4));
+        var second = StageObject.Tunnel(new(5, 2), new(7, 4));
+        StageObject[] crossed = [first[1], second[1], second[0], first[0]];
+        var map = BaseMap(FreeStage);
+        map.SetObjects(named ? crossed : crossed.Select(end => end with { ETC = 0 }));
+
+        Open(map);
+
+        StageObject[] expected = named
+            ? [.. first, .. second]
+            : [.. StageObject.Tunnel(new(1, 2), new(7, 4)), .. StageObject.Tunnel(new(5, 2), new(3, 4))];
+        Assert.Equal(expected, Save().Objects());
+    }
+
+    [Fact]
+    public void AFileThatCannotBeReadIsReportedAndOutlivesTheNextSave()
+    {
+        File.WriteAllText(PathOf(7), "{ half a stage");
+
+        Designer.Open(7);
+        Assert.Contains("에러 발생", Game.ShownTexts());
+        Assert.Equal("{ half a stage", File.ReadAllText(PathOf(7)));
+
+        Designer.Choose("OK");
+        Save();
+        Assert.Equal("{ half a stage", File.ReadAllText(PathOf(7) + ".unreadable-1"));
+    }
+
+    [Fact]
+    public void AnUnplayableStageIsSavedAndReopenedButNotPlayedAndAFailedSaveSaysSo()
+    {
+        Designer.Open(FreeStage).Type("Colours", 1).Choose("Test play");
+        Assert.False(Editor.isTestStart);
+        Assert.Contains(Game.ShownTexts(), text => text.Contains("only one colour"));
+
+        Designer.Choose("OK");
+        Assert.Equal([1000000], Save().basicBlocks);
+        Designer.Open(FreeStage);
+        Assert.Equal([1000000], Save().basicBlocks);
+
+        Directory.CreateDirectory(PathOf(3));
+        Designer.Open(3).Choose("Save");
+        Assert.Contains("에러 발생", Game.ShownTexts());
+    }
+
+    [Fact]
+    public void TheListReachesEveryStageAndNavigationStopsAtTheFirst()
+    {
+        Game.Open(SceneNames.EditorStageSelect).Wheel(new Vector2(3.8f, 0), -1000).Run(2).Click("Stage 1200").Step();
+        Assert.Contains("STAGE: 1200", Game.ShownTexts());
+
+        Designer.Type("Go to stage", 2).Game.Step().Click("icons/back").Step().Click("icons/back").Step();
+        Assert.Contains("STAGE: 1", Game.ShownTexts());
+    }
+}
