@@ -30,7 +30,8 @@ internal static class EditorKit
     public static Label Heading(this Node parent, string text, float y) =>
         parent.Text(text, Small with { Align = TextAlign.Left, Wrap = false }, 0, y, InnerWidth - 12, 32);
 
-    public static Button Command(this Node parent, string text, Tone tone, float x, float y, float width, Action onClick, string? icon = null)
+    public static Button Command(
+        this Node parent, string text, Tone tone, float x, float y, float width, Action onClick, string? icon = null)
     {
         var button = parent.PriceButton(text, tone, x, y, width, 60, onClick, icon);
         button.Caption().Text = text;
@@ -48,7 +49,8 @@ internal static class EditorKit
     }
 
     /// <summary>A field for a count. What is no whole number, or is below 0, reads as 0.</summary>
-    public static InputField NumberField(this Node parent, string name, float x, float y, int digits, int value, Action<int> onChange)
+    public static InputField NumberField(
+        this Node parent, string name, float x, float y, int digits, int value, Action<int> onChange)
     {
         var field = parent.Field(name, x, y, 44 + 14 * digits, 48, digits);
         field.Node.Slim();

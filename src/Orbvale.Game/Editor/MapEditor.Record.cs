@@ -36,7 +36,7 @@ public sealed partial class MapEditor
         {
             stageNum = StageManager.StageNumber,
             mapSize = size.Encode(),
-            tiles = [.. size.Cells().Select(cell => new TileCode(tileDictionary[cell].TileKind, tileDictionary[cell].DropDirection).Encode())],
+            tiles = [.. size.Cells().Select(cell => tileDictionary[cell].Code.Encode())],
         };
         Settings.Write(record);
         record.SetObjects(AllObjects());
@@ -94,7 +94,7 @@ public sealed partial class MapEditor
             tileDictionary[item.Cell].InputBlock(DepthOf(item.ID), item.ToBlockInfo());
     }
 
-    /// <summary>Pairs the ends that name each other, then those of which one names the other, then the rest in their order.</summary>
+    /// <summary>Pairs the ends that name each other, then those of which one names the other, then the rest in order.</summary>
     private void ReadTunnels(StageMapData record)
     {
         var ends = record.Objects().Where(IsTunnelEnd).ToList();

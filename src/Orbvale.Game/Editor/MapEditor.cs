@@ -11,7 +11,8 @@ public sealed partial class MapEditor : Singleton<MapEditor>
     private static readonly MapSizeCode Grid = new(SubMapsAcross, SubMapsAcross);
 
     /// <summary>Every cell, row by row.</summary>
-    public readonly Dictionary<Vector2Int, EditTile> tileDictionary = Grid.Cells().ToDictionary(cell => cell, cell => new EditTile(cell));
+    public readonly Dictionary<Vector2Int, EditTile> tileDictionary =
+        Grid.Cells().ToDictionary(cell => cell, cell => new EditTile(cell));
 
     /// <summary>The objects that cover several cells, and all tablets.</summary>
     public readonly List<StageObject> bigObjects = [];
@@ -48,7 +49,8 @@ public sealed partial class MapEditor : Singleton<MapEditor>
         }
     }
 
-    public static IEnumerable<Vector2Int> CellsOf(SubMapCode subMap) => new MapSizeCode(1, 1).Cells().Select(cell => cell + subMap.LeftTop);
+    public static IEnumerable<Vector2Int> CellsOf(SubMapCode subMap) =>
+        new MapSizeCode(1, 1).Cells().Select(cell => cell + subMap.LeftTop);
 
     /// <summary>The layer that a kind is painted on.</summary>
     public static EDepth DepthOf(EID id) => DataContainer.Instance.GetObstacleDataOrNULL(id)?.depth ?? EDepth.NORMAL;
@@ -69,7 +71,8 @@ public sealed partial class MapEditor : Singleton<MapEditor>
         SetPreMap();
     }
 
-    public void ChangePreX(string text) => ChangePreMap(int.TryParse(text, out int column) ? preMap with { Column = column } : preMap);
+    public void ChangePreX(string text) =>
+        ChangePreMap(int.TryParse(text, out int column) ? preMap with { Column = column } : preMap);
 
     public void ChangePreY(string text) => ChangePreMap(int.TryParse(text, out int row) ? preMap with { Row = row } : preMap);
 

@@ -4,7 +4,8 @@ namespace Orbvale.Game.Tests;
 
 public sealed class AutoPlayTests : EditorFixture
 {
-    private const string ThreeFails = "StageChallengeCount : 3\nStageClearCount : 0\nRamainMoveCount : []\nStageFailCount : 3\n\n";
+    private const string ThreeFails =
+        "StageChallengeCount : 3\nStageClearCount : 0\nRamainMoveCount : []\nStageFailCount : 3\n\n";
 
     [Fact]
     public void TheLoopPlaysStageAfterStageAndWritesTheirReports()

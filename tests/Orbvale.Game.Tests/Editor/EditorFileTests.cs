@@ -23,7 +23,8 @@ public sealed class EditorFileTests : EditorFixture
         {
             var rest = map.Copy();
             rest.SetObjects([]);
-            return string.Join('\n', map.Objects().Select(item => $"{item} {item.Color} {item.HP} {item.ETC}").Order().Prepend(rest.ToJson()));
+            return string.Join('\n', map.Objects().Select(item => $"{item} {item.Color} {item.HP} {item.ETC}").Order())
+                + rest.ToJson();
         }
     }
 

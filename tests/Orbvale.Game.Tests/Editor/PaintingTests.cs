@@ -69,9 +69,11 @@ public sealed class PaintingTests : EditorFixture
         Designer.Choose("Blocks", "Crate").Paint((1, 1), (6, 6), (6, 6), (7, 7)).Choose("Hits 3").Paint((7, 7));
         Designer.Choose("Layers", "Jelly").Paint((1, 1), (4, 4)).Choose("Special", "Rail").Paint((1, 1));
 
-        Assert.Equal(["JAM at (1, 1)", "BOX at (7, 7)", "BIG_SIDE at (0, 0)", "RAIL at (4, 4)"], Objects.Select(item => item.ToString()));
+        Assert.Equal(
+            ["JAM at (1, 1)", "BOX at (7, 7)", "BIG_SIDE at (0, 0)", "RAIL at (4, 4)"], Objects.Select(item => item.ToString()));
         Assert.Equal(3, Objects[1].HP);
-        Assert.Equal([(EID.BIG_SIDE, 1), (EID.JAM, 80)], Editor.ApplyData().Goals().Skip(2).Select(goal => (goal.ID, goal.Count)));
+        Assert.Equal(
+            [(EID.BIG_SIDE, 1), (EID.JAM, 80)], Editor.ApplyData().Goals().Skip(2).Select(goal => (goal.ID, goal.Count)));
 
         Designer.Choose("Locked chest").Paint((1, 1)).Choose("Cells", "Wall").Paint((4, 4)).Choose("Void").Paint((1, 1), (4, 4));
         Designer.Choose("Blocks", "Crate").Paint((1, 1));

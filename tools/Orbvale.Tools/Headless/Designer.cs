@@ -7,7 +7,7 @@ public sealed class Designer(HeadlessGame game)
 
     /// <summary>The options of the editor's window, with the designer's files in that folder.</summary>
     public static GameOptions Options(GameOptions options, string folder) =>
-        options with { Editor = true, EditorFolder = folder, World = options.World with { ScreenSize = new Vector2Int(1600, 900) } };
+        options with { Editor = true, EditorFolder = folder, World = options.World with { ScreenSize = new(1600, 900) } };
 
     public Designer Open(int stage)
     {
@@ -70,5 +70,6 @@ public sealed class Designer(HeadlessGame game)
         return Choose("Rail", "Rail 2", "Track 3").Type("Steps", 2).Stroke(2, 4, 7);
     }
 
-    private static Vector2 PositionOf((int X, int Y) cell) => MapEditor.Instance.View.WorldPositionOf(new Vector2Int(cell.X, cell.Y));
+    private static Vector2 PositionOf((int X, int Y) cell) =>
+        MapEditor.Instance.View.WorldPositionOf(new Vector2Int(cell.X, cell.Y));
 }

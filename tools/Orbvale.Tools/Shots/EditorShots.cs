@@ -16,7 +16,7 @@ public sealed class EditorShots : IShotSet
         Editor("PC_EditorScene_Fail", designer => designer.Type("Moves", 0).Choose("Test play").Game.Run(2)),
         Editor("PC_EditorScene_Error", designer => designer.Choose("Save")),
         new("EditorStageSelectScene", game => game.Open(SceneNames.EditorStageSelect).Run(1)) { Configure = InEditor },
-        new("MainScene_TestMode", game => game.Open(SceneNames.Main).Click("icons/robot").Click("Stage 2").Click("Stage 3").Run(1))
+        new("MainScene_TestMode", game => game.Open(SceneNames.Main).Click("icons/robot").Click("Stage 2").Click("Stage 3"))
         {
             Configure = options => options with { TestMode = true },
         },

@@ -1,6 +1,6 @@
 namespace Orbvale.Game;
 
-/// <summary>The editor's two switches: the auto player, and the loop that has it play try after try and stage after stage.</summary>
+/// <summary>The switches of the auto player, and of the loop that has it play try after try and stage after stage.</summary>
 public sealed class AutoPlaySwitches
 {
     private readonly MapEditor editor;
@@ -12,7 +12,8 @@ public sealed class AutoPlaySwitches
         // The loop goes on in the scene of the next stage.
         EditorAutoModeControll._isAutoMode |= EditorAutoModeControll._isAutoFull;
         AddSwitch(node, "Auto player", -40, EditorAutoModeControll._isAutoMode, AutoModeCheck);
-        AddSwitch(node, "Play-test loop", 200, EditorAutoModeControll._isAutoFull, isOn => EditorAutoModeControll._isAutoFull = isOn);
+        AddSwitch(
+            node, "Play-test loop", 200, EditorAutoModeControll._isAutoFull, isOn => EditorAutoModeControll._isAutoFull = isOn);
     }
 
     /// <summary>As the scene opens: writes the report that is due, and starts the first try if the loop is on.</summary>

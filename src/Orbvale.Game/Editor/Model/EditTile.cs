@@ -11,6 +11,8 @@ public sealed class EditTile(Vector2Int matrix)
 
     public EDirection DropDirection { get; set; } = EDirection.DOWN;
 
+    public TileCode Code => new(TileKind, DropDirection);
+
     /// <summary>Whether blocks can stand here.</summary>
     public bool IsField => TileKind is not (ETileKind.VOID or ETileKind.LADDER);
 

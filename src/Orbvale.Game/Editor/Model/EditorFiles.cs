@@ -14,7 +14,7 @@ public static class EditorFiles
         return (record, problem);
     }
 
-    /// <summary>Writes a stage. A file that the editor could not open is first copied aside, since its work was never seen.</summary>
+    /// <summary>Writes a stage. A file that the editor could not open is first copied aside, lest its work be lost.</summary>
     public static StageSaveResult Save(StageMapData record)
     {
         if (ReadOrNull(record.stageNum) is { } old && ProblemOrNull(old) != null)

@@ -20,7 +20,8 @@ public sealed class EditorObjectIdListController
         var tabs = new ToggleGroup();
         foreach (var (index, (name, entries)) in PaletteCatalogue.Tabs.Index())
         {
-            var tab = panel.Card(name, new Vector2((index - 2) * 90, 438), new Vector2(88, 54), tabs, () => OnClickButton(entries));
+            var tab = panel.Card(
+                name, new Vector2((index - 2) * 90, 438), new Vector2(88, 54), tabs, () => OnClickButton(entries));
             tab.Face!.Text(name, TextStyles.Dark(21) with { Wrap = false }, 0, 2, 76, 36);
             tab.IsOn = index == 0;
         }

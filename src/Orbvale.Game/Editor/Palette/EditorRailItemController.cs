@@ -6,7 +6,8 @@ public sealed class EditorRailItemController(MapEditor editor)
     /// <summary>The covers stand among the rail kinds, as their hit points plus this.</summary>
     private const int CoverOffset = 46;
 
-    private static readonly int[] Kinds = [.. Enumerable.Range(1, 12), .. Enumerable.Range(CoverOffset + 1, 4), MapEditor.RailEraser];
+    private static readonly int[] Kinds =
+        [.. Enumerable.Range(1, 12), .. Enumerable.Range(CoverOffset + 1, 4), MapEditor.RailEraser];
 
     private RailProperty status = new(power: 1, isRemove: false, order: 1, railKind: 1);
 
@@ -18,7 +19,8 @@ public sealed class EditorRailItemController(MapEditor editor)
         panel.Heading("Steps after each move", y - 36);
         panel.NumberField("Steps", 140, y - 36, 1, status.power, power => Choose(status with { power = power }));
         panel.Heading("Mark as removable", y - 100);
-        panel.Switch("Removable", 140, y - 100, status.isRemove, isOn => Choose(status with { isRemove = isOn })).Node.Scale = new(0.75f);
+        panel.Switch("Removable", 140, y - 100, status.isRemove, isOn => Choose(status with { isRemove = isOn }))
+            .Node.Scale = new(0.75f);
         Choose(status);
     }
 

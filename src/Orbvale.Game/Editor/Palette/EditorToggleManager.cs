@@ -4,7 +4,7 @@ namespace Orbvale.Game;
 public sealed class EditorToggleManager
 {
     private const int TimeBombTurns = 10;
-    private const string NothingChosen = "Choose something on the left, then click or drag on the board. Paint it again to take it off.";
+    private const string NothingChosen = "Choose a card, then click or drag on the board. Paint it again to take it off.";
 
     private static readonly Dictionary<EColor, EID> Relics = new()
     {
@@ -86,7 +86,7 @@ public sealed class EditorToggleManager
     {
         options.Choices(
             0, "Direction", [EDirection.DOWN, EDirection.LEFT, EDirection.RIGHT, EDirection.UP], EDirection.DOWN,
-            (face, direction) => face.Icon(SpriteContainer.GetSpriteOrNull(ExceptionList.IDGRAVITY, EColor.NONE, (int)direction + 1)),
+            (face, way) => face.Icon(SpriteContainer.GetSpriteOrNull(ExceptionList.IDGRAVITY, EColor.NONE, (int)way + 1)),
             editor.SetGravityMode);
         editor.SetGravityMode(EDirection.DOWN);
     }
@@ -101,9 +101,9 @@ public sealed class EditorToggleManager
         if (id == EID.BARRICADE)
             y = OfferSides();
         else if (id == EID.GEAR)
-            y = options.Choices(y, "Turn", [0, 1], 0, (face, turn) => face.Icon(EID.GEAR_CORE, turn + 1), turn => Choose(etc: turn));
+            y = options.Choices(y, "Turn", [0, 1], 0, (face, way) => face.Icon(EID.GEAR_CORE, way + 1), way => Choose(etc: way));
         else if (colors.Count > 1)
-            y = options.Choices(y, id == EID.DROP_RELIC1 ? "Kind" : "Colour", colors, SelectColor, DrawColor, color => Choose(color));
+            y = options.Choices(y, id == EID.DROP_RELIC1 ? "Kind" : "Colour", colors, SelectColor, DrawColor, c => Choose(c));
 
         if (id == EID.SPECIAL_TILE)
             y = OfferTables(hitPoints);
@@ -170,5 +170,6 @@ public sealed class EditorToggleManager
             editor.Settings.Goals.CreateMissionList(ChosenKind, SelectColor, 1);
     }
 
-    private void StageBlockAdd() => editor.Settings.DropIns.CreateStageBlock(new BlockInfo(SelectObjectID, EColor.NONE, SelectHP, EtcValue), 0);
+    private void StageBlockAdd() =>
+        editor.Settings.DropIns.CreateStageBlock(new BlockInfo(SelectObjectID, EColor.NONE, SelectHP, EtcValue), 0);
 }

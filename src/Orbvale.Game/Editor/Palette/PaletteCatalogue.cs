@@ -19,7 +19,7 @@ public static class PaletteCatalogue
             new("Empty", EID.BLANK, "The cell starts without a piece."),
             new("Tunnel in", EID.TUNNEL_ENTRANCE, "Paint the entrance first, then its exit. The two show the same number."),
             new("Tunnel out", EID.TUNNEL_EXIT, "Joins the first entrance that has no exit yet."),
-            new("Dispenser", EID.SPECIAL_TILE, "On a start cell: drops items by a table. Changed chances last until the stage is reloaded."),
+            new("Dispenser", EID.SPECIAL_TILE, "On a start cell: drops items by a table. Changed chances are not saved."),
             new("Relic exit", EID.TARGET_RELIC, "Relics are collected on this cell."),
         ]),
         ("Pieces",

@@ -49,11 +49,13 @@ internal static class ToggleListControll
 
     public static Node Icon(this Node face, EID id, int hp) => face.Icon(SpriteContainer.GetSpriteOrNull(id, EColor.NONE, hp));
 
-    public static void Mark(this Node face, object text) => face.Text(text.ToString()!, TextStyles.Light(26), 0, 2, IconSize, IconSize);
+    public static void Mark(this Node face, object text) =>
+        face.Text(text.ToString()!, TextStyles.Light(26), 0, 2, IconSize, IconSize);
 
     private static void DrawOrder(Node face, int order)
     {
-        face.Child("Colour", new Vector2(0, 1), new Vector2(36)).Add(new Box { Color = EditorKit.OrderColor(order), CornerRadius = 18 });
+        face.Child("Colour", new Vector2(0, 1), new Vector2(36))
+            .Add(new Box { Color = EditorKit.OrderColor(order), CornerRadius = 18 });
         face.Mark(order);
     }
 }

@@ -26,7 +26,8 @@ public sealed class EditorMissionListController(Node list)
         }
     }
 
-    public IEnumerable<MissionCode> GetMissions() => rows.Select(row => new MissionCode(row.Goal.ID, row.Goal.color, row.Goal.count));
+    public IEnumerable<MissionCode> GetMissions() =>
+        rows.Select(row => new MissionCode(row.Goal.ID, row.Goal.color, row.Goal.count));
 
     public void Clear()
     {
@@ -39,6 +40,7 @@ public sealed class EditorMissionListController(Node list)
         var row = list.Row(goal.Icon());
         string name = goal.ID == EID.NORMAL ? $"Goal {goal.color}" : $"Goal {goal.ID}";
         rows.Add((goal, row, row.NumberField(name, 4, 1, 3, goal.count, count => goal.count = count)));
-        row.RoundButton("icons/cross", Tone.Red, 76, 1, 40, () => CreateMissionList(goal.ID, goal.color, 0)).Node.Name = $"Remove {name}";
+        row.RoundButton("icons/cross", Tone.Red, 76, 1, 40, () => CreateMissionList(goal.ID, goal.color, 0))
+            .Node.Name = $"Remove {name}";
     }
 }

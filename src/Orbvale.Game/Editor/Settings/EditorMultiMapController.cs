@@ -49,7 +49,7 @@ public sealed class EditorMultiMapController
     {
         if (!entry.IsActive)
         {
-            entry.SetMultiMapStatus(Enumerable.InfiniteSequence(1, 1).First(order => Active.All(other => other.IsOrder != order)));
+            entry.SetMultiMapStatus(GetMultiMapOrder());
         }
         else if (Active.Count() > 1)
         {
@@ -62,6 +62,12 @@ public sealed class EditorMultiMapController
         }
     }
 
-    internal void CheckSameOrder() =>
-        _MultiMapStatuses.ForEach(entry => entry.MarkClash(entry.IsActive && Active.Count(other => other.IsOrder == entry.IsOrder) > 1));
+    internal void CheckSameOrder()
+    {
+        foreach (var entry in Active)
+            entry.MarkClash(Active.Count(other => other.IsOrder == entry.IsOrder) > 1);
+    }
+
+    private int GetMultiMapOrder() =>
+        Enumerable.InfiniteSequence(1, 1).First(order => Active.All(other => other.IsOrder != order));
 }

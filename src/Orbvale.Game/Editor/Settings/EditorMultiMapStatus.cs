@@ -23,7 +23,8 @@ internal sealed class EditorMultiMapStatus
         });
         _mField.Node.SetActive(false);
 
-        viewButton = node.Card($"View {name}", new Vector2(0, -26), new Vector2(132, 46), null, () => controller.CameraMoveMultiMap(subMap));
+        viewButton = node.Card(
+            $"View {name}", new Vector2(0, -26), new Vector2(132, 46), null, () => controller.CameraMoveMultiMap(subMap));
         viewButton.Face!.Text($"View {name}", EditorKit.Small, 0, 2, 116, 32);
     }
 

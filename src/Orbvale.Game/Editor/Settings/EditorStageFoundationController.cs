@@ -11,7 +11,8 @@ public sealed class EditorStageFoundationController
         row.Heading("Moves", 0);
         Stage_MoveCount = row.NumberField("Moves", -95, 0, 3, 0, moves => MoveCount = moves);
         row.Text("Colours", EditorKit.Small, 50, 0, 100, 32);
-        Stage_BlockCount = row.NumberField("Colours", 135, 0, 1, 0, colors => BlockCount = Math.Min(colors, Palette.Pieces.Count));
+        Stage_BlockCount = row.NumberField(
+            "Colours", 135, 0, 1, 0, colors => BlockCount = Math.Min(colors, Palette.Pieces.Count));
         Stage_BlockCount.EditEnded += _ => SetBlockCount(BlockCount);
     }
 

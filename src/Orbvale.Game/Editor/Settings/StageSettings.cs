@@ -61,7 +61,7 @@ public sealed class StageSettings
         [
             .. DropIns.GetStageBlocks()
                 .SelectMany(row => row.blockInfo.ID == EID.NORMAL
-                    ? Enumerable.Range(0, colors).Select(color => new SpawnCode(EID.NORMAL, (EColor)color, row._isPersent / colors))
+                    ? Enumerable.Range(0, colors).Select(i => new SpawnCode(EID.NORMAL, (EColor)i, row._isPersent / colors))
                     : [row.ToSpawnCode()])
                 .Select(spawn => spawn.Encode()),
         ];

@@ -61,7 +61,8 @@ public sealed class DynamicScrollList
                 continue;
 
             var (row, column) = Math.DivRem(index, Columns);
-            button.Node.Position = new Vector2((column - (Columns - 1) / 2f) * Pitch.X, LineY(row < _BannerLevel ? row : row + 1));
+            button.Node.Position =
+                new Vector2((column - (Columns - 1) / 2f) * Pitch.X, LineY(row < _BannerLevel ? row : row + 1));
             button.Show(index + 1, lockedStagesOpen: true);
         }
     }

@@ -13,7 +13,8 @@ public sealed class TextFrame(Label _frameText) : Component
         {
             int rate = (int)MathF.Round(1 / Node.World.LastFrameSeconds);
             _frameText.Text = rate.ToString();
-            _frameText.Color = rate switch { < 30 => new(1, 0, 0), < 40 => new(1, 1, 0), < 50 => new(0, 0, 1), _ => new(0, 1, 0) };
+            _frameText.Color =
+                rate switch { < 30 => new(1, 0, 0), < 40 => new(1, 1, 0), < 50 => new(0, 0, 1), _ => new(0, 1, 0) };
             yield return Wait.Seconds(RefreshSeconds);
         }
     }

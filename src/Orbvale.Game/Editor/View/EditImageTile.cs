@@ -16,10 +16,12 @@ public sealed class EditImageTile(MapEditor editor, Vector2Int place) : Collider
 
         bool isRaised = editor.Mode == EEditorMode.GRAVITY;
         var arrow = gravityRenderer.Node;
-        gravityRenderer.Sprite = SpriteContainer.GetSpriteOrNull(ExceptionList.IDGRAVITY, EColor.NONE, (int)tile.DropDirection + 1);
+        gravityRenderer.Sprite =
+            SpriteContainer.GetSpriteOrNull(ExceptionList.IDGRAVITY, EColor.NONE, (int)tile.DropDirection + 1);
         arrow.SetActive(tile.DropDirection <= EDirection.DOWN && (isRaised || tile.TileKind != ETileKind.VOID));
         (arrow.SortingOrder, arrow.Alpha) = isRaised ? (EditView.RaisedOrder, 1) : (1, 0.55f);
-        (arrow.Position, arrow.Size) = isRaised ? (Vector2.Zero, Node.Size * 0.6f) : (Node.Size * new Vector2(0.32f, -0.32f), Node.Size * 0.3f);
+        arrow.Position = isRaised ? Vector2.Zero : Node.Size * new Vector2(0.32f, -0.32f);
+        arrow.Size = Node.Size * (isRaised ? 0.6f : 0.3f);
     }
 
     protected override void Awake()

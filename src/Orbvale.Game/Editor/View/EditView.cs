@@ -27,7 +27,7 @@ public sealed class EditView
         editImageTiles =
         [
             .. MapEditor.CellsOf(default)
-                .Select(place => node.Child("Cell", PositionOf(place), new Vector2(CellSize)).Add(new EditImageTile(editor, place))),
+                .Select(at => node.Child("Cell", PositionOf(at), new Vector2(CellSize)).Add(new EditImageTile(editor, at))),
         ];
         objects = node.Group("Objects");
         greenRedSprites = node.Group("Footprint");
@@ -48,8 +48,8 @@ public sealed class EditView
 
         foreach (var side in (EDirection[])[from, to])
             parent.Picture($"parts/rope_{side.ToString().ToLowerInvariant()}", 0, 0, size);
-        var arrow = parent.Picture("board/relic_arrow", to.Step().X * size * 0.36f, -to.Step().Y * size * 0.36f, size * 0.36f).Node;
-        arrow.Rotation = AngleOf(to);
+        float reach = size * 0.36f;
+        parent.Picture("board/relic_arrow", to.Step().X * reach, -to.Step().Y * reach, reach).Node.Rotation = AngleOf(to);
     }
 
     /// <summary>Where a cell of the sub-map on view lies in the world.</summary>
@@ -151,7 +151,8 @@ public sealed class EditView
     {
         int order = rail.property.order;
         var marker = Marker(rail.matrix, EDepth.FLOOR);
-        Draw(marker, EID.RAIL, EColor.NONE, rail.property.railKind).Color = Color.Lerp(Color.White, EditorKit.OrderColor(order), 0.6f);
+        var belt = Draw(marker, EID.RAIL, EColor.NONE, rail.property.railKind);
+        belt.Color = Color.Lerp(Color.White, EditorKit.OrderColor(order), 0.6f);
         marker.Alpha = editor.PreRailProperty is { } chosen && chosen.order != order ? 0.5f : 1;
         Write(marker, order, -32, 30);
     }
