@@ -33,7 +33,7 @@ public sealed partial class StageManager
         ClearMoveCount = PreMoveCount;
         if (IsEditorMode)
         {
-            MapEditor.Instance.ShowVictoryPopup();
+            MapEditor.GetInstance?.ShowVictoryPopup();
             return;
         }
         gameUI?.GameClear();
@@ -86,7 +86,7 @@ public sealed partial class StageManager
     {
         if (IsEditorMode)
         {
-            MapEditor.Instance.ShowFailPopup();
+            MapEditor.GetInstance?.ShowFailPopup();
             return;
         }
         CloseItemPopup();
@@ -98,7 +98,7 @@ public sealed partial class StageManager
     {
         if (IsEditorMode)
         {
-            MapEditor.Instance.ShowFailPopup();
+            MapEditor.GetInstance?.ShowFailPopup();
             return;
         }
         CloseItemPopup();

@@ -31,9 +31,6 @@ public sealed class DataContainer : Singleton<DataContainer>
     public int[] missionID => goalTable ??=
         [.. Enumerable.Range(1, StageManager.TotalStage).Select(stage => (int)GetMapDataOrNULL(stage).FirstGoal), 0];
 
-    /// <summary>The editor's snapshot of the stage it opened.</summary>
-    public StageMapData FirstMapData { get; private set; } = new();
-
     /// <summary>
     /// Reads everything now, so that no later lookup waits for a file, and logs the stage files that were refused.
     /// </summary>
@@ -72,12 +69,6 @@ public sealed class DataContainer : Singleton<DataContainer>
 
     /// <summary>Serves a record for <see cref="TEST_MAP_STAGE"/>.</summary>
     public void LoadTestMapData(StageMapData editData) => testMap = editData;
-
-    public void SetFirstMapData(StageMapData data)
-    {
-        FirstMapData = data.Copy();
-        FirstMapData.stageNum = StageManager.StageNumber;
-    }
 
     /// <summary>Writes a stage file, into the working directory unless a folder is given.</summary>
     public StageSaveResult SaveMapData(StageMapData mapData, string folder = "")
