@@ -9,7 +9,7 @@ public sealed class PopupList : Singleton<PopupList>
 
     public Template Popup_Setup_AOS { get; set; } = SetupPopup.Template;
 
-    public Template Popup_Tutorial { get; set; } = Unbuilt(nameof(Popup_Tutorial));
+    public Template Popup_Tutorial { get; set; } = TutorialPopup.Template;
 
     public Template Popup_Language { get; set; } = LanguagePopup.Template;
 
@@ -94,7 +94,7 @@ public sealed class PopupList : Singleton<PopupList>
     public Template Popup_LimitedShop { get; set; } = LimitedShopPopup.Template;
 
     /// <summary>The help pages that stages open, by index.</summary>
-    public IReadOnlyList<Template> TutorialsPopupList { get; set; } = [];
+    public IReadOnlyList<Template> TutorialsPopupList { get; set; } = [.. Enumerable.Repeat(MiniTutorialPopup.Template, HelpPages.Count)];
 
     // TODO(PopupList): remove with its last use.
     private static Template Unbuilt(string name) => new(name, node => node.Destroy());

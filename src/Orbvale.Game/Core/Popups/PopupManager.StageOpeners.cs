@@ -89,7 +89,18 @@ public sealed partial class PopupManager
 
     public void OnClickTutorial() => Open(List.Popup_Tutorial);
 
-    // TODO(MiniTutorialPopup): SerchActiveMiniTutorials, OnClickMiniTutorial
+    /// <summary>Opens the help page of the element that this stage introduces, if it introduces one.</summary>
+    public void SerchActiveMiniTutorials()
+    {
+        if (HelpPages.OfStage.TryGetValue(StageManager.StageNumber, out int page))
+            OnClickMiniTutorial(page);
+    }
+
+    public void OnClickMiniTutorial(int num)
+    {
+        if (List.TutorialsPopupList.ElementAtOrDefault(num) is { } template)
+            Open<MiniTutorialPopup>(template).OnTutorial(num);
+    }
 
     private void Pause(Template popup)
     {

@@ -59,7 +59,10 @@ public sealed class PopupMissionGuid : StandardPopup
     private IEnumerator<Wait> Leave()
     {
         Host.SetNotchHighlight(false);
-        yield return Wait.NextFrame;
+        if (OpensStage && !StageManager.IsFeverOn)
+            Host.SerchActiveMiniTutorials();
+        while (Host.Node.Children[^1].Get<PopupSetting>() is MiniTutorialPopup or TutorialPopup)
+            yield return Wait.NextFrame;
 
         AnimationManager.AnimCount--;
         SearchTutorial();
