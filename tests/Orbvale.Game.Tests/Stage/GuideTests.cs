@@ -87,4 +87,58 @@ public sealed class GuideTests
         int moves = Stage.PreMoveCount;
         game.RunUntil(() => Stage.PreMoveCount < moves - 2 || Stage.VictoryLogicShow);
     }
+
+    [Fact]
+    public void A_stage_opens_its_help_page_and_the_practice_waits_for_the_help_book()
+    {
+        var game = new HeadlessGame().OpenStage(2);
+        game.ClickAt(Vector2.Zero).WaitFor<MiniTutorialPopup>();
+        Assert.Contains(Texts.Get("4Match"), game.ShownTexts());
+
+        game.Click("Help_More").WaitFor<TutorialPopup>();
+        Assert.Contains(Texts.Get("4Match"), game.ShownTexts());
+        Assert.Contains(Texts.Get("Oak"), game.Click("Page7").ShownTexts());
+        Assert.False(Stage.IsTutorialActive());
+
+        game.Press(KeyCode.Escape).RunUntil(Stage.IsTutorialActive).FollowTutorial();
+    }
+
+    /// <summary>A film whose script and board disagree throws, and a wrong picture or term is logged as an error.</summary>
+    [Fact]
+    public void Every_page_of_the_help_book_plays()
+    {
+        var game = new HeadlessGame().Open();
+        game.Host.OnClickTutorial();
+        var book = game.WaitFor<TutorialPopup>();
+        for (int page = 0; page <= HelpPages.Count; page++)
+        {
+            book.SetTutorial(page);
+            game.Run(1);
+            Assert.Contains(game.ReachableButtons(), button => button is Toggle { IsOn: true });
+        }
+    }
+
+    [Fact]
+    public void Wild_clicks_and_back_keys_never_lock_the_start_of_a_stage()
+    {
+        for (int seed = 1; seed <= 16; seed++)
+        {
+            var random = new Random(seed);
+            var game = new HeadlessGame(seed).Open();
+            game.Host.PlayStage(1 + seed % 8);
+            game.RunUntil(() => game.Scene == SceneNames.Game);
+            for (int i = 0; i < 40 && !Stage.IsTutorialActive() && !LogicManager.Instance.IsPlayersMove; i++)
+            {
+                if (random.Next(4) == 0)
+                    game.Press(KeyCode.Escape);
+                else
+                    game.ClickAt(new Vector2(random.Next(-300, 300), random.Next(-400, 400)) / 100);
+                game.Step(random.Next(12));
+            }
+
+            game.PassGuide();
+            Assert.True(BlockManager.Instance.IsSwapAble);
+            Assert.Equal(Stage.TutorialCheck(), Stage.IsTutorialActive());
+        }
+    }
 }

@@ -10,6 +10,7 @@ public sealed class StageTry(int stage, StageMapData map, int seed, PlayerKind p
     private const int StuckSeconds = 120;
 
     private HeadlessGame game = null!;
+    private PopupMissionGuid guide = null!;
     private int movesLeft = map.moveCount;
     private long lastWait;
 
@@ -82,7 +83,8 @@ public sealed class StageTry(int stage, StageMapData map, int seed, PlayerKind p
     {
         StageManager.StageNumber = stage;
         DataContainer.Instance.SetMapData(stage, map);
-        game.Open(SceneNames.Game);
+        guide = game.Open(SceneNames.Game).Host.OnClickMissionGuid().Require<PopupMissionGuid>();
+        guide.OpensStage = true;
         return playerKind == PlayerKind.Random ? new RandomPlayer(game.World, seed) : new HintPlayer();
     }
 
@@ -100,7 +102,7 @@ public sealed class StageTry(int stage, StageMapData map, int seed, PlayerKind p
             return null;
 
         movesLeft = Stage.PreMoveCount;
-        if (logic.IsPlayersMove)
+        if (logic.IsPlayersMove || guide.IsAlive())
             return ClearTheWay() ? null : TakeTurn(player);
 
         player.Wait();

@@ -94,8 +94,6 @@ public sealed class PopupList : Singleton<PopupList>
     public Template Popup_LimitedShop { get; set; } = LimitedShopPopup.Template;
 
     /// <summary>The help pages that stages open, by index.</summary>
-    public IReadOnlyList<Template> TutorialsPopupList { get; set; } = [.. Enumerable.Repeat(MiniTutorialPopup.Template, HelpPages.Count)];
-
-    // TODO(PopupList): remove with its last use.
-    private static Template Unbuilt(string name) => new(name, node => node.Destroy());
+    public IReadOnlyList<Template> TutorialsPopupList { get; set; } =
+        [.. Enumerable.Repeat(MiniTutorialPopup.Template, HelpPages.Count)];
 }

@@ -74,7 +74,8 @@ public static partial class HelpPages
     private static void Buoys(HelpReel reel)
     {
         Below(reel, ". . CONNECTION*2 . . / . . CONNECTION*4 CONNECTION*4 CONNECTION*4");
-        (string Side, int X, int Y)[] ends = [("down", 2, 2), ("up", 2, 3), ("right", 2, 3), ("left", 3, 3), ("right", 3, 3), ("left", 4, 3)];
+        (string Side, int X, int Y)[] ends =
+            [("down", 2, 2), ("up", 2, 3), ("right", 2, 3), ("left", 3, 3), ("right", 3, 3), ("left", 4, 3)];
         var ropes = Array.ConvertAll(ends, end => reel.Prop($"parts/rope_{end.Side}", end.X, end.Y, depth: EDepth.FLOOR));
         Move(reel, (2, 2)).Fall(".y.");
         Move(reel, (2, 2)).Put("CONNECTION", (2, 3), (3, 3), (4, 3)).Hit((2, 3), (3, 3), (4, 3));
@@ -120,7 +121,10 @@ public static partial class HelpPages
         Below(reel, ". _ _ . . / . _ _ . .");
         BigProp(reel, "big_side_color_base", default, 256);
         (string Color, Vector2 Place)[] sockets =
-            [("red", new(0, -68)), ("yellow", new(68.5f, -18)), ("green", new(42, 62)), ("blue", new(-42, 62)), ("purple", new(-68.5f, -18))];
+        [
+            ("red", new(0, -68)), ("yellow", new(68.5f, -18)), ("green", new(42, 62)), ("blue", new(-42, 62)),
+            ("purple", new(-68.5f, -18)),
+        ];
         var gems = Array.ConvertAll(sockets, socket => BigProp(reel, $"big_side_color_{socket.Color}", socket.Place, 64));
         for (int move = 0; move < 2; move++)
             Refill(Move(reel).Break(gems[move]).Collect($"parts/big_side_color_{sockets[move].Color}", 1.5f, 2.2f), move);
@@ -133,10 +137,12 @@ public static partial class HelpPages
         var orb = BigProp(reel, "big_side_direction_base", default, 256);
         var left = BigProp(reel, "big_side_direction_gate", new Vector2(-44, -105), 88);
         var right = BigProp(reel, "big_side_direction_gate", new Vector2(44, -105), 88);
-        Move(reel).Break(left).Break(right).Wait(0.8f).Break(orb).Flood(2, 2);
+        Move(reel).Break(left).Break(right).Wait(0.8f).Break(orb).Flood(2, 2).Fall();
     }
 
-    /// <summary>A part of the object on the two by two cells from (1, 2). Place and width are in the units of its pictures.</summary>
+    /// <summary>
+    /// A part of the object on the two by two cells from (1, 2). Place and width are in the units of its pictures.
+    /// </summary>
     private static Actor BigProp(HelpReel reel, string part, Vector2 place, float width)
     {
         const float UnitsToCell = 128;

@@ -63,7 +63,9 @@ public static partial class HelpPages
 
     public static int Count => All.Count;
 
-    /// <summary>Two rows in which <see cref="Move"/> matches red, yellow, red and so on, above the middle of the rows that follow.</summary>
+    /// <summary>
+    /// Two rows in which <see cref="Move"/> matches red, yellow, red and so on, above the middle of the rows that follow.
+    /// </summary>
     private static HelpReel Below(HelpReel reel, string rows) => reel.Lay($". y r y . / . r . r . / {rows}");
 
     /// <summary>Plays a move of <see cref="Below"/> up to its pop.</summary>

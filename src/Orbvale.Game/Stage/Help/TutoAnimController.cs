@@ -9,7 +9,7 @@ public sealed class TutoAnimController(Node screen, Label title, Label tutorialT
     public static TutoAnimController Create(Node panel, Label title, float y)
     {
         var frame = panel.Picture("ui/hud_bottom", 0, y, 600, 440).Node;
-        var screen = frame.Child("Screen", new Vector2(0, -4), new Vector2(540, 366));
+        var screen = frame.Child("Screen", new Vector2(0, -6), new Vector2(540, 350));
         var sentence = panel.Text("", TextStyles.Body with { Size = 31 }, 0, y - 292, 590, 136);
         return frame.Add(new TutoAnimController(screen, title, sentence));
     }

@@ -1,6 +1,8 @@
 namespace Orbvale.Game;
 
-/// <summary>Shows the goals while the board waits. When it has gone, the stage's help page and its practice tutorial follow.</summary>
+/// <summary>
+/// Shows the goals while the board waits. When it has gone, the stage's help page and its practice tutorial follow.
+/// </summary>
 public sealed class PopupMissionGuid : StandardPopup
 {
     public static readonly Template Template = new("Popup_MissionGuid", node => node.Add<PopupMissionGuid>().Build());

@@ -27,7 +27,8 @@ public sealed partial class StageManager
     public void SetHandStatusExternal(bool value) => tutorialController?.SetHandStatusExternal(value);
 
     /// <summary>While a tutorial runs, only the swap that it shows is allowed.</summary>
-    public bool IsSwapAbleInTuto(Vector2Int position, EDirection direction) => tutorialController?.Allows(position, direction) ?? true;
+    public bool IsSwapAbleInTuto(Vector2Int position, EDirection direction) =>
+        tutorialController?.Allows(position, direction) ?? true;
 
     private void InitTutorial() => tutorialController?.Init();
 }

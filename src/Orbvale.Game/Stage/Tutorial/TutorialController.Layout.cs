@@ -43,7 +43,8 @@ public sealed partial class TutorialController
 
         hand.WorldPosition = tile.GetWorldPosition();
         var step = direction.Step();
-        handWay = Node.WorldToLocal(tile.GetWorldPosition() + new Vector2(step.X, -step.Y) * TileManager.CellSize) - hand.Position;
+        var target = tile.GetWorldPosition() + new Vector2(step.X, -step.Y) * TileManager.CellSize;
+        handWay = Node.WorldToLocal(target) - hand.Position;
     }
 
     private void BuildOverlay()

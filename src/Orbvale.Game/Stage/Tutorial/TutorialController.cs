@@ -18,7 +18,8 @@ public sealed partial class TutorialController : Component
 
     public ETutorialCondition Condition => Chapter?.condition ?? ETutorialCondition.NONE;
 
-    public void Init() => chapters = DataContainer.Instance.GetTutorialDataListOrNull(StageManager.StageNumber)?.pracTutoDatas ?? [];
+    public void Init() =>
+        chapters = DataContainer.Instance.GetTutorialDataListOrNull(StageManager.StageNumber)?.pracTutoDatas ?? [];
 
     /// <summary>Starts the tutorial, unless it is running or over.</summary>
     public void TutorialStart()
@@ -26,7 +27,6 @@ public sealed partial class TutorialController : Component
         if (Node.ActiveSelf || cNumber >= chapters.Length)
             return;
 
-        nextTextObject.SetActive(chapters.Length > 1);
         disableObjects.ForEach(node => node.SetActive(false));
         Node.SetActive(true);
         Enter(chapters[cNumber]);
@@ -77,11 +77,10 @@ public sealed partial class TutorialController : Component
         BlockManager.Instance.HighlightOff();
     }
 
-    public void SetHandStatusExternal(bool value) => hand.SetActive(value && Chapter is { isShowHand: true } && !IsMovePlaying);
+    public void SetHandStatusExternal(bool value) =>
+        hand.SetActive(value && Chapter is { isShowHand: true } && LogicManager.Instance.IsPlayersMove);
 
     protected override void FixedUpdate() => touchDelayTime = MathF.Max(0, touchDelayTime - Time.DeltaTime);
-
-    private static bool IsMovePlaying => !LogicManager.Instance.IsPlayersMove;
 
     private static void Highlight(PracticeTutorialData chapter, bool value)
     {
@@ -104,8 +103,7 @@ public sealed partial class TutorialController : Component
         }
 
         CloseHighlight();
-        nextTextObject.SetActive(++cNumber + 1 < chapters.Length);
-        Enter(chapters[cNumber]);
+        Enter(chapters[++cNumber]);
     }
 
     private void Enter(PracticeTutorialData chapter)
@@ -115,6 +113,7 @@ public sealed partial class TutorialController : Component
         PlaceHand(chapter.SwapCell, chapter.swapDirection);
         hand.SetActive(chapter.isShowHand);
         character.SetActive(chapter.isShowCharacter);
+        nextTextObject.SetActive(chapter != chapters[^1]);
         touchArea.SetActive(chapter.condition == ETutorialCondition.TOUCH);
         speech.Y = chapter.isTextboxDown ? TextBoxYDownPosition : TextBoxYTopPosition;
         textBox.SetActive(chapter.explanation != NoText);

@@ -115,7 +115,8 @@ internal sealed partial class HelpReel
     private List<Vector2Int> Matched() =>
     [
         .. Cells().SelectMany(cell => MatchShapes.Select(shape => Array.ConvertAll(shape, offset => cell + offset)))
-            .Where(cells => cells.All(cell => At(cell)?.Token is { Matches: true } token && token.Color == At(cells[0])!.Token!.Color))
+            .Where(cells => cells.All(cell => At(cell)?.Token?.Matches == true))
+            .Where(cells => cells.DistinctBy(cell => At(cell)!.Token!.Color).Count() == 1)
             .SelectMany(cells => cells).Distinct(),
     ];
 

@@ -43,7 +43,9 @@ internal sealed partial class HelpReel
         return Wait(SlideSeconds + 0.1f);
     }
 
-    /// <summary>The pieces fall into the gaps. The letters are the colours that come in, from left to right; filler follows.</summary>
+    /// <summary>
+    /// The pieces fall into the gaps. The letters are the colours that come in, from left to right; filler follows.
+    /// </summary>
     public HelpReel Fall(string newColors = "") => Drift(EDirection.DOWN, newColors);
 
     /// <summary>A fall along any gravity.</summary>
@@ -72,7 +74,8 @@ internal sealed partial class HelpReel
         return Wait(Seconds);
 
         void Arrive(Token token, Vector2Int cell) =>
-            (placed[(cell, EDepth.NORMAL)] = Make(token, new Vector2(cell.X, cell.Y - size.Y), shown: true)).Move(PlaceOf(cell), now, Seconds);
+            (placed[(cell, EDepth.NORMAL)] = Make(token, new Vector2(cell.X, cell.Y - size.Y), shown: true))
+                .Move(PlaceOf(cell), now, Seconds);
     }
 
     /// <summary>Puts a token in place of what is on its layer.</summary>
@@ -89,7 +92,8 @@ internal sealed partial class HelpReel
         (placed[(cell, token.Depth)] = Make(token, cell.ToVector2(), shown: false)).Scale.To(1, at, 0.25f, Ease.OutBack);
     }
 
-    private bool LetsThrough(Vector2Int cell) => open.Contains(cell) && At(cell, EDepth.TOP) == null && At(cell)?.Token!.Falls != false;
+    private bool LetsThrough(Vector2Int cell) =>
+        open.Contains(cell) && At(cell, EDepth.TOP) == null && At(cell)?.Token!.Falls != false;
 
     private void Pour(List<Vector2Int> lane, Vector2Int step, Queue<char> supply)
     {

@@ -64,7 +64,8 @@ internal sealed partial class HelpReel(Node screen)
 
     private static Token Filler(Vector2Int cell) => new(EID.NORMAL, EColor.GREEN + (cell.X + 2 * cell.Y) % 4) { IsFiller = true };
 
-    private IEnumerable<Vector2Int> Cells() => Enumerable.Range(0, size.X * size.Y).Select(i => new Vector2Int(i % size.X, i / size.X));
+    private IEnumerable<Vector2Int> Cells() =>
+        Enumerable.Range(0, size.X * size.Y).Select(i => new Vector2Int(i % size.X, i / size.X));
 
     private Vector2 PlaceOf(Vector2 cell) => new Vector2(cell.X - (size.X - 1) / 2f, (size.Y - 1) / 2f - cell.Y) * Cell;
 
@@ -72,11 +73,13 @@ internal sealed partial class HelpReel(Node screen)
 
     private Actor? At(Vector2Int cell, EDepth depth = EDepth.NORMAL) => placed.GetValueOrDefault((cell, depth));
 
-    private Actor? Lift(Vector2Int cell, EDepth depth = EDepth.NORMAL) => placed.Remove((cell, depth), out var actor) ? actor : null;
+    private Actor? Lift(Vector2Int cell, EDepth depth = EDepth.NORMAL) =>
+        placed.Remove((cell, depth), out var actor) ? actor : null;
 
     private void LayCell(Vector2Int cell, string words)
     {
-        Draw(Art.Get((cell.X + cell.Y) % 2 == 0 ? "board/cell_a" : "board/cell_b"), cell.ToVector2(), EDepth.TABLET, new Vector2(Cell));
+        var ground = Art.Get((cell.X + cell.Y) % 2 == 0 ? "board/cell_a" : "board/cell_b");
+        Draw(ground, cell.ToVector2(), EDepth.TABLET, new Vector2(Cell));
         if (words == "_")
             return;
 

@@ -1,6 +1,8 @@
 namespace Orbvale.Game;
 
-/// <summary>A board object in a <see cref="HelpReel"/>. Its picture, its layer and whether it falls are those of the game.</summary>
+/// <summary>
+/// A board object in a <see cref="HelpReel"/>. Its picture, its layer and whether it falls are those of the game.
+/// </summary>
 internal sealed record Token(EID ID, EColor Color, int HP = 1)
 {
     private const string Colors = "rygbpo";
