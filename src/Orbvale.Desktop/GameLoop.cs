@@ -1,18 +1,20 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Microsoft.Extensions.Logging;
 using SDL;
 using static SDL.SDL3;
 
 namespace Orbvale.Desktop;
 
 /// <summary>Runs a world in a window: events, the steps that are due, one picture.</summary>
-internal sealed unsafe class GameLoop(World world, GameWindow window, SkiaPainter painter, AudioDevice? audio)
+internal sealed unsafe class GameLoop(World world, DesktopHost host, ILogger log)
 {
     private const int MinimisedWaitMilliseconds = 250;
 
-    private readonly InputForwarder input = new(window, world.Input);
+    private readonly InputForwarder input = new(host.Window, world.Input);
     private readonly StepClock clock = new(TimeProvider.System, TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond));
     private bool minimised;
+    private string? shownScene;
     private long lastPicture = Stopwatch.GetTimestamp();
 
     /// <summary>Returns when the game quits or its window is closed.</summary>
@@ -47,14 +49,14 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, SkiaPainte
 
     private void RunFrame(int steps)
     {
-        var size = world.Camera.ScreenSize = window.PixelSize;
+        world.Camera.ScreenSize = host.Window.PixelSize;
         for (int i = 0; i < steps && !world.QuitRequested; i++)
             world.Step();
-        window.TakesText = world.Input.Focus != null;
-        painter.DrawFrame(world, window.GetCanvas(size));
-        window.Present();
+        host.Show(world);
         world.LastFrameSeconds = (float)Stopwatch.GetElapsedTime(lastPicture).TotalSeconds;
         lastPicture = Stopwatch.GetTimestamp();
+        if (shownScene != world.Scenes.ActiveSceneName)
+            log.LogInformation("Showing {Scene}.", shownScene = world.Scenes.ActiveSceneName);
     }
 
     private void Handle(in SDL_Event e)
@@ -85,8 +87,8 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, SkiaPainte
         minimised = value;
         world.SetPaused(value);
         if (value)
-            audio?.Pause();
+            host.Audio?.Pause();
         else
-            audio?.Resume();
+            host.Audio?.Resume();
     }
 }

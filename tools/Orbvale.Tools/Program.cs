@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Orbvale.Tools.Bench;
 using Orbvale.Tools.Checks;
 using Orbvale.Tools.Playtest;
 using Orbvale.Tools.RandomBoards;
@@ -6,6 +7,7 @@ using Orbvale.Tools.Shots;
 using Orbvale.Tools.Sounds;
 
 var root = new RootCommand("Makes and checks Orbvale's content.");
+root.Subcommands.Add(BenchCommand.Create());
 root.Subcommands.Add(BoardsCommand.Create());
 root.Subcommands.Add(CheckCommand.Create());
 root.Subcommands.Add(PlaytestCommand.Create());

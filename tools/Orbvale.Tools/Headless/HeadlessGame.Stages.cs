@@ -2,6 +2,15 @@ namespace Orbvale.Tools;
 
 public sealed partial class HeadlessGame
 {
+    /// <summary>Goes straight to the lobby of a player who has cleared that many stages.</summary>
+    public HeadlessGame OpenLobby(int level)
+    {
+        Player.PresentLevel = level;
+        for (int stage = 1; stage <= level; stage++)
+            Player.SetLevelStartCount(stage, stage % 3 + 1);
+        return Open(SceneNames.Main);
+    }
+
     /// <summary>Enters a stage behind the curtain, as the player does, and waits until its goal guide takes a touch.</summary>
     public HeadlessGame OpenStage(int stage)
     {

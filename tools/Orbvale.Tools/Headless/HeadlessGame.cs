@@ -22,6 +22,9 @@ public sealed partial class HeadlessGame
         });
     }
 
+    /// <summary>Raised after each frame.</summary>
+    public event Action? Stepped;
+
     public World World { get; }
 
     public GameClock Clock { get; } = new();
@@ -69,6 +72,8 @@ public sealed partial class HeadlessGame
             World.Step();
             if (Logged.FirstError is { } error)
                 throw new InvalidOperationException(error);
+
+            Stepped?.Invoke();
         }
 
         return this;

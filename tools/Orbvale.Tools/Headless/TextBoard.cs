@@ -29,6 +29,14 @@ public sealed class TextBoard(string picture)
     public GameTile this[int x, int y] =>
         TileManager.Instance.GetTileOrNull(new Vector2Int(x, y)) ?? throw new ArgumentException($"There is no cell ({x}, {y}).");
 
+    /// <summary>Starts a board of nine by nine, with that middle row and a move in the corner that spares it a shuffle.</summary>
+    public static TextBoard Full(HeadlessGame game, string middleRow)
+    {
+        string[] rows = ["y y . y", ".", ".", ".", middleRow, ".", ".", ".", "."];
+        var picture = rows.Select(row => string.Join(' ', $"{row} . . . . . . . .".Split(' ').Take(rows.Length)));
+        return new TextBoard(string.Join('\n', picture)) { Game = game }.Start();
+    }
+
     /// <summary>Builds the board exactly as drawn, matches and all, and holds the turn: for calling the rules by hand.</summary>
     public TextBoard Lay()
     {

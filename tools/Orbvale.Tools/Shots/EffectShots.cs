@@ -24,20 +24,12 @@ public sealed class EffectShots : IShotSet
     ];
 
     private static Shot Swap(string name, string row, float seconds, int x = Middle - 1) =>
-        new($"Effect_{name}", game => Board(game, row).Swap(x, Middle, EDirection.RIGHT).Game.Run(seconds));
+        new($"Effect_{name}", game => TextBoard.Full(game, row).Swap(x, Middle, EDirection.RIGHT).Game.Run(seconds));
 
     private static Shot Booster(EUseItem booster, float seconds) => new($"Effect_{booster}_Booster", game =>
     {
-        var board = Board(game, ".");
+        var board = TextBoard.Full(game, ".");
         StageManager.Instance.SelectItem = booster;
         game.Click(board[Middle, Middle].Node).Run(seconds);
     });
-
-    /// <summary>Nine by nine, with that middle row and a move in the corner that keeps the board from being shuffled.</summary>
-    private static TextBoard Board(HeadlessGame game, string middleRow)
-    {
-        string[] rows = ["y y . y", ".", ".", ".", middleRow, ".", ".", ".", "."];
-        var picture = rows.Select(row => string.Join(' ', $"{row} . . . . . . . .".Split(' ').Take(rows.Length)));
-        return new TextBoard(string.Join('\n', picture)) { Game = game }.Start();
-    }
 }

@@ -1,0 +1,72 @@
+using Microsoft.Extensions.Logging;
+using SkiaSharp;
+
+namespace Orbvale.Desktop;
+
+/// <summary>What a game is seen and heard through: the window, its painter and the sound device.</summary>
+internal sealed class DesktopHost : IDisposable
+{
+    private const string IconSprite = "logo/icon";
+    private const int IconPixels = 128;
+
+    /// <summary>The small pictures that may be needed in the middle of a move, when there is no time to make them.</summary>
+    private static readonly string[] EverydayArt = ["ui", "icons", "board", "fx", "blocks", "parts", "goals"];
+
+    private readonly SkiaPainter painter;
+    private readonly Task<SKBitmap?> icon;
+
+    public DesktopHost(Assets assets, Vector2 windowSize, ILogger log)
+    {
+        // The libraries for pictures and text are slow the first time; they get that over with while the window opens.
+        icon = Task.Run(() => assets.Art.GetOrNull(IconSprite) is { } sprite ? SpriteBitmap.Render(sprite, IconPixels) : null);
+        Task.Run(FontLibrary.Of(assets.Content).WarmUp);
+
+        Window = new GameWindow(DesktopApp.Title, windowSize);
+        painter = new SkiaPainter(assets.Content, Window.Graphics);
+        Audio = AudioDevice.Open(log);
+    }
+
+    public GameWindow Window { get; }
+
+    public AudioDevice? Audio { get; }
+
+    /// <summary>Gives a new world its services, and starts making its pictures and sounds ready.</summary>
+    public void Attach(World world)
+    {
+        world.Camera.ScreenSize = Window.PixelSize;
+        painter.PixelsPerUnit = world.Camera.PixelsPerScreenUnit;
+        world.Provide<ISpritePreloader>(painter);
+        foreach (string folder in EverydayArt)
+            Art.Preload(folder);
+        if (Audio != null)
+        {
+            world.Provide<IAudioOutput>(Audio.Mixer);
+            Task.Run(() => PreloadEffects(Audio.Mixer, world.Content));
+        }
+
+        using var pixels = icon.Result;
+        if (pixels != null)
+            Window.SetIcon(pixels);
+    }
+
+    /// <summary>Puts the world's present frame on the screen.</summary>
+    public void Show(World world)
+    {
+        Window.TakesText = world.Input.Focus != null;
+        painter.DrawFrame(world, Window.GetCanvas(world.Camera.ScreenSize));
+        Window.Present();
+    }
+
+    public void Dispose()
+    {
+        Audio?.Dispose();
+        painter.Dispose();
+        Window.Dispose();
+    }
+
+    private static void PreloadEffects(Mixer mixer, ContentFolder content)
+    {
+        foreach (string name in content.List("Audio/Effects", ".ogg"))
+            mixer.Preload(AudioClip.Named($"Effects/{name}"));
+    }
+}
