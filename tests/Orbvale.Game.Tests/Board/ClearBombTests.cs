@@ -55,20 +55,6 @@ public class ClearBombTests
     }
 
     [Fact]
-    public void TheWavesEndEvenIfItemsKeepComing()
-    {
-        var board = Win();
-        board.Game.RunUntil(
-            () =>
-            {
-                if (LogicManager.Instance.GetStateName() == "POP" && !TileManager.Instance.IsBombing() && !Blocks.IsActiveBomb())
-                    Blocks.SetBlockToItem(EID.HORIZONTAL);
-                return Stage.GameClear;
-            },
-            withinSeconds: 120);
-    }
-
-    [Fact]
     public void ASpareMoveScoresEvenWithoutABlockToChange()
     {
         var board = new TextBoard("BOX r-").Lay();

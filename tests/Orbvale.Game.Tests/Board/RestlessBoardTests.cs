@@ -48,6 +48,18 @@ public sealed class RestlessBoardTests
         Assert.Empty(results.Where(result => result.IsFault).Select(result => result.ToJson()));
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AnOpenBoardOfFewColoursPlaysToItsClearResult(int colors)
+    {
+        var map = GameTables.Shared(Assets.Shipped.Content).BaseMap.Copy();
+        map.basicBlocks = [.. Enumerable.Range(0, colors).Select(color => new SpawnCode(EID.NORMAL, (EColor)color, 25).Encode())];
+        (map.moveCount, map.missions) = (30, [new MissionCode(EID.NORMAL, EColor.RED, 200).Encode()]);
+
+        Assert.All([1, 2, 3], seed => Assert.Equal(Outcome.Clear, new StageTry(1000, map, seed).Play().Result));
+    }
+
     private static void Draw(StageMapData map, string cells)
     {
         foreach (var (y, row) in cells.Split(" / ").Index())

@@ -33,8 +33,7 @@ public static class RandomBoard
     {
         var terrain = new Terrain(random);
 
-        // With four colours, the long feed of a tunnel or of further sub-maps can keep one honest cascade going for minutes.
-        int colours = random.Between(terrain is { Tunnels: [], SubMaps: [_] } ? 4 : 5, 6);
+        int colours = random.Between(3, 6);
         var objects = new Furnisher(random, terrain, colours).Furnish();
         var map = new StageMapData
         {
@@ -54,9 +53,8 @@ public static class RandomBoard
         for (int colour = 0; colour < colours; colour++)
             yield return new SpawnCode(EID.NORMAL, (EColor)colour, 20);
 
-        // Special items stay rare: from about one block in twenty on, each blast brings in more than it uses up, without end.
         foreach (var kind in random.Shuffled(Spawnable).TakeWhile(_ => random.Chance(30)))
-            yield return new SpawnCode(kind, EColor.NONE, BlockKinds.Of(kind) == EBlockKind.BOMB ? 1 : random.Between(1, 4));
+            yield return new SpawnCode(kind, EColor.NONE, random.Between(1, 4));
     }
 
     private static List<MissionCode> Goals(RandomStream random, List<StageObject> objects, int colours)

@@ -6,9 +6,6 @@ public sealed partial class BlockManager
     private const int SpareMoveScore = 1500;
     private const float FireworkSeconds = 0.4f;
 
-    /// <summary>With three colours the cascades make new items faster than the waves spend them.</summary>
-    private const int MaxClearWaves = 8;
-
     private static readonly Local<int> Fireworks = new();
 
     /// <summary>The waves started in this stage.</summary>
@@ -41,9 +38,6 @@ public sealed partial class BlockManager
         clearBombCount++;
         StartRoutine(RunClearWave());
     }
-
-    /// <summary>Whether the clear sequence goes on with another wave.</summary>
-    public bool IsWaveDue() => clearBombCount < MaxClearWaves && IsActiveBomb();
 
     /// <summary>Whether the play window holds an item for another wave.</summary>
     public bool IsActiveBomb() => InWindow(static block => IsWaveItem(block) || block.ID == EID.COLOR_BOMB).Count > 0;

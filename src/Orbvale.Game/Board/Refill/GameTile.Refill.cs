@@ -2,6 +2,8 @@ namespace Orbvale.Game;
 
 public sealed partial class GameTile
 {
+    private int calmBlocks;
+
     /// <summary>Whether this start cell has room for a new block.</summary>
     public bool IsCreateBlock()
     {
@@ -15,5 +17,15 @@ public sealed partial class GameTile
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// Colours that make no match among themselves: a start cell takes turns between two, and no three lanes side by side
+    /// have one in common.
+    /// </summary>
+    internal EColor NextCalmColor(int stageColors)
+    {
+        int lane = DropDirection is EDirection.LEFT or EDirection.RIGHT ? Matrix.Y : Matrix.X;
+        return (EColor)((lane + calmBlocks++ % 2) % stageColors);
     }
 }

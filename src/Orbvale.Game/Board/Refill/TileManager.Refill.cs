@@ -4,8 +4,11 @@ public sealed partial class TileManager
 {
     private const int RelicCoolTime = 2;
 
-    /// <summary>From this many pops in one move on, no more special items drop in until the board has come to rest.</summary>
+    /// <summary>From this many pops in one move on, the refill stops feeding the cascade.</summary>
     private const int RunawayCombo = 40;
+
+    /// <summary>From this many on, the stage's own colours have proved too few, and the refill draws from all six.</summary>
+    private const int EndlessCombo = 50;
 
     /// <summary>What is added to the chance of a third-kind relic, in percent, by the moves since the last one.</summary>
     private static readonly int[] RelicChanceBonus = [0, 5, 10, 30, 50, 100];
@@ -52,17 +55,24 @@ public sealed partial class TileManager
         StageManager.Instance.IsMissionBeing(id) && !StageManager.Instance.IsMissionClear(id);
 
     /// <summary>
-    /// Whether the kind would keep the board from ever resting. The clear sequence runs until no item is left, and in a
-    /// stage that is rich in items each blast can bring in more of them than it sets off.
+    /// With few colours or many items, each refill can bring in more matches than the last one used up, and the board would
+    /// never rest. The clear sequence, which runs until no item is left, takes in none from its start.
     /// </summary>
-    private static bool IsHeldBack(EID id) => StageManager.Instance.VictoryLogicShow
-        ? id != EID.NORMAL
-        : StageManager.Instance.ComboCount >= RunawayCombo && (id == EID.GIFTBOX || BlockKinds.Of(id) == EBlockKind.BOMB);
-
     private BlockInfo NextBlockFor(GameTile cell)
     {
+        var stage = StageManager.Instance;
         var next = DrawBlockFor(cell);
-        return IsHeldBack(next.ID) ? new BlockInfo(EID.NORMAL, RandomStageColor(), 1, 0) : next;
+        if (stage.VictoryLogicShow && next.ID != EID.NORMAL)
+            next = new BlockInfo(EID.NORMAL, RandomStageColor(), 1, 0);
+
+        bool feedsCascade = next.ID is EID.NORMAL or EID.GIFTBOX || BlockKinds.Of(next.ID) == EBlockKind.BOMB;
+        if (!feedsCascade || stage.ComboCount < RunawayCombo)
+            return next;
+
+        var color = stage.ComboCount < EndlessCombo
+            ? cell.NextCalmColor(stage.GetBlockColorCount())
+            : (EColor)Rng.Range(0, (int)EColor.NONE);
+        return new BlockInfo(EID.NORMAL, color, 1, 0);
     }
 
     private BlockInfo DrawBlockFor(GameTile cell)

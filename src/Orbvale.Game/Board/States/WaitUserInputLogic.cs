@@ -94,6 +94,9 @@ public sealed class WaitUserInputLogic() : LogicState(Name)
     {
         ObstacleLogic.ObstacleActive = false;
         Stage.Move();
+
+        // A shuffle or a continue comes without the cheer that ends the last move's count.
+        Stage.ComboCount = 0;
     }
 
     private static void JudgeSwap()
@@ -123,7 +126,7 @@ public sealed class WaitUserInputLogic() : LogicState(Name)
 
     private static void GoOnWithClearSequence()
     {
-        if (!Stage.VictoryPopupShow || Blocks.IsWaveDue())
+        if (!Stage.VictoryPopupShow || Blocks.IsActiveBomb())
         {
             ChangeTo(new BonusBombLogic());
             return;
