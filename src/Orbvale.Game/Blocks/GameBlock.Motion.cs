@@ -43,13 +43,13 @@ public partial class GameBlock
     public bool IsDropAble() => Property.moveProperty.Drop && Tile != null;
 
     /// <summary>Whether the block would leave its cell in the next drop step.</summary>
-    public bool IsAboutToFall() => IsDropAble() && Tile!.NextOnChain != null && Tile.IsDropAble(Tile.DropDirection);
+    public bool IsAboutToFall() => IsDropAble() && Tile!.NextOnChain != null && Tile.CanFall();
 
     /// <summary>Whether the block will fall on, now or once the blocks ahead of it have.</summary>
     public bool IsDropAbleMaybe()
     {
         var tile = IsDropAble() ? Tile : null;
-        while (tile != null && tile.IsDropAble(tile.DropDirection))
+        while (tile != null && tile.CanFall())
         {
             tile = TileManager.Instance.GetNextTileOrNull(tile);
             if (tile?.IsDroppedAble() == true)

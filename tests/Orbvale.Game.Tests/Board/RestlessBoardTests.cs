@@ -48,6 +48,23 @@ public sealed class RestlessBoardTests
         Assert.Empty(results.Where(result => result.IsFault).Select(result => result.ToJson()));
     }
 
+    [Fact]
+    public void BoardsWithDiagonalGravityOrNonePlayToAnEnd()
+    {
+        var results = Enumerable.Range(1, 30).Select(number =>
+        {
+            var (map, random) = (RandomBoard.Make(1, number), new RandomStream(number, stream: 0));
+            map.tiles = [.. map.tiles.Select(TileCode.Decode).Select(tile => Tilt(tile, random).Encode())];
+            return new StageTry(number, map, 1) { StopsAtVictory = true }.Play();
+        });
+
+        Assert.Empty(results.Where(result => result.IsFault).Select(result => result.ToJson()));
+
+        static TileCode Tilt(TileCode tile, RandomStream random) => tile.Kind != ETileKind.LADDER && random.Range(0, 3) == 0
+            ? tile with { Gravity = (EDirection)random.Range((int)EDirection.UP_LEFT, (int)EDirection.NONE + 1) }
+            : tile;
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(3)]

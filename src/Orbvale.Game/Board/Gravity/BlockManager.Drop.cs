@@ -26,7 +26,7 @@ public sealed partial class BlockManager
             if (block.Tile is { } cell
                 && cell.GetConnectTileOrNull(cell.DropDirection) is { TileKind: not ETileKind.START, IsOnChain: true } ahead)
             {
-                block.IsDropped = ahead.IsDropAble(ahead.DropDirection);
+                block.IsDropped = ahead.CanFall();
             }
         }
     }

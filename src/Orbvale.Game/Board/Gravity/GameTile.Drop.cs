@@ -27,6 +27,9 @@ public sealed partial class GameTile
         return direction == EDirection.NONE || (LandingOrNull(direction)?.IsDroppedAble() == true && !HasWall(direction));
     }
 
+    /// <summary>Whether the cell's block may leave with its gravity. Without any, only a tunnel takes it.</summary>
+    public bool CanFall() => (DropDirection != EDirection.NONE || ExitTile != null) && IsDropAble(DropDirection);
+
     /// <summary>Whether a falling block may come in. A block that is cleared to leave counts as gone.</summary>
     public bool IsDroppedAble()
     {
@@ -51,7 +54,7 @@ public sealed partial class GameTile
         bool slides = IsSideDrop;
         IsSideDrop = false;
         var direction = slides ? SideDropDirection : DropDirection;
-        if ((!slides && !IsDropAble(direction)) || LandingOrNull(direction) is not { IsField: true } target)
+        if ((!slides && !CanFall()) || LandingOrNull(direction) is not { IsField: true } target)
             return;
 
         bool isNextDoor = ExitTile == null && target == GetConnectTileOrNull(direction);
@@ -81,7 +84,7 @@ public sealed partial class GameTile
     /// <summary>Clears the cell's block to fall straight on, if it can.</summary>
     internal bool PlanFall()
     {
-        if (LandingOrNull(DropDirection)?.IsDroppedAble() != true || !IsDropAble(DropDirection))
+        if (!CanFall())
             return false;
 
         NormalBlock!.IsDropped = true;

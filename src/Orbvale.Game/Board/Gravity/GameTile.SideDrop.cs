@@ -81,7 +81,7 @@ public sealed partial class GameTile
             if (cell.TileKind == ETileKind.START)
                 return !cell.IsBlockedStart();
             if (cell.NormalBlock != null)
-                return cell.IsDropAble(cell.DropDirection);
+                return cell.CanFall();
         }
 
         return false;
