@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Orbvale.Tools.Bench;
 using Orbvale.Tools.Checks;
+using Orbvale.Tools.Monkey;
 using Orbvale.Tools.Playtest;
 using Orbvale.Tools.RandomBoards;
 using Orbvale.Tools.Shots;
@@ -10,6 +11,7 @@ var root = new RootCommand("Makes and checks Orbvale's content.");
 root.Subcommands.Add(BenchCommand.Create());
 root.Subcommands.Add(BoardsCommand.Create());
 root.Subcommands.Add(CheckCommand.Create());
+root.Subcommands.Add(MonkeyCommand.Create());
 root.Subcommands.Add(PlaytestCommand.Create());
 root.Subcommands.Add(ShotsCommand.Create());
 root.Subcommands.Add(SoundsCommand.Create());

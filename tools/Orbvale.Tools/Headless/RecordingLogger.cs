@@ -8,6 +8,8 @@ public sealed class RecordingLogger : ILogger
 {
     private readonly ConcurrentQueue<string> messages = [];
 
+    public event Action<string>? Written;
+
     public IReadOnlyCollection<string> Messages => messages;
 
     public string? FirstError { get; private set; }
@@ -20,6 +22,7 @@ public sealed class RecordingLogger : ILogger
     {
         string message = formatter(state, exception);
         messages.Enqueue(message);
+        Written?.Invoke(message);
         if (logLevel >= LogLevel.Error)
             FirstError ??= message;
     }

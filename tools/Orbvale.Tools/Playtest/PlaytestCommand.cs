@@ -21,11 +21,11 @@ internal static class PlaytestCommand
             Required = true,
             CustomParser = ParseStages,
         };
-        var tries = Positive("--tries", "The tries on each stage.", 1);
+        var tries = Options.Positive("--tries", "The tries on each stage.", 1);
         var seed = new Option<int>("--seed") { Description = "The seed of a stage's first try.", DefaultValueFactory = _ => 1 };
         var maps = new Option<DirectoryInfo>("--maps") { Description = "A folder of stage files, in place of the shipped ones." };
         var player = new Option<PlayerKind>("--player") { Description = "The game's own hints, or any swap and booster." };
-        var jobs = Positive("--jobs", "The tries that run side by side.", Environment.ProcessorCount);
+        var jobs = Options.Positive("--jobs", "The tries that run side by side.", Environment.ProcessorCount);
         var pictures = new Option<DirectoryInfo>("--pictures") { Description = "A folder for pictures of the faults." };
 
         var command = new Command("playtest", "Plays stages without a window, to find boards that hang, break or cannot be won.")
@@ -47,17 +47,6 @@ internal static class PlaytestCommand
             });
         });
         return command;
-    }
-
-    private static Option<int> Positive(string name, string description, int byDefault)
-    {
-        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => byDefault };
-        option.Validators.Add(result =>
-        {
-            if (result.Tokens is [var token] && int.TryParse(token.Value, out int value) && value < 1)
-                result.AddError($"{name} must be 1 or more.");
-        });
-        return option;
     }
 
     private static (int First, int Last) ParseStages(ArgumentResult result)

@@ -6,6 +6,7 @@ namespace Orbvale.Game;
 public sealed class GpgsSaveManager : Singleton<GpgsSaveManager>
 {
     public const string SaveName = "SaveData";
+    public const string RestoringMessage = "Replacing the progress with the saved game.";
 
     private IGamesService Service => Node.World.Get<IGamesService>();
 
@@ -49,6 +50,7 @@ public sealed class GpgsSaveManager : Singleton<GpgsSaveManager>
             return;
         }
 
+        Log.Info(RestoringMessage);
         PlayerData.Instance.SetCloudData(saved);
         Report(TextLogKind.SuccessLoad);
     }

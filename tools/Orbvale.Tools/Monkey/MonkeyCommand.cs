@@ -1,0 +1,57 @@
+using System.Collections.Concurrent;
+using System.CommandLine;
+
+namespace Orbvale.Tools.Monkey;
+
+/// <summary>The <c>monkey</c> command: lets seeded random input loose on the whole game, and reports what broke.</summary>
+internal static class MonkeyCommand
+{
+    private const int MaxJobs = 512;
+
+    public static Command Create()
+    {
+        var seed = new Option<int>("--seed") { Description = "The seed of the first run.", DefaultValueFactory = _ => 1 };
+        var runs = Options.Positive("--runs", "The runs, each with the next seed and a player of its own.", 8);
+        var frames = Options.Positive("--frames", "The frames of each run.", 30_000);
+        var jobs = Options.Positive("--jobs", "The runs that go side by side.", Environment.ProcessorCount);
+        var pictures = new Option<DirectoryInfo>("--pictures")
+        {
+            Description = "The folder for a picture of each fault.",
+            DefaultValueFactory = _ => new DirectoryInfo(Path.Combine(Path.GetTempPath(), "orbvale-monkey")),
+        };
+
+        var command = new Command("monkey", "Clicks, drags and types at random through the game and the editor.")
+        {
+            seed, runs, frames, jobs, pictures,
+        };
+        command.SetAction(arguments => Report(
+            Partitioner.Create(Enumerable.Range(arguments.GetValue(seed), arguments.GetValue(runs)), EnumerablePartitionerOptions.NoBuffering)
+                .AsParallel().AsOrdered().WithDegreeOfParallelism(Math.Min(arguments.GetValue(jobs), MaxJobs))
+                .WithMergeOptions(ParallelMergeOptions.NotBuffered)
+                .Select(next => new MonkeyRun(next) { PictureFolder = arguments.GetValue(pictures)!.FullName }
+                    .Play(arguments.GetValue(frames)))));
+        return command;
+    }
+
+    private static int Report(IEnumerable<MonkeyResult> results)
+    {
+        var coverage = new Coverage();
+        long runs = 0, frames = 0, faults = 0;
+        foreach (var result in results)
+        {
+            runs++;
+            frames += result.Frames;
+            coverage.Add(result.Coverage);
+            if (result.Fault == null)
+                continue;
+
+            faults++;
+            Console.WriteLine($"FAULT with seed {result.Seed} in frame {result.Frames}: {result.Fault}");
+            Console.WriteLine($"  Again: monkey --seed {result.Seed} --runs 1 --frames {result.Frames + 1}\n");
+        }
+
+        Console.WriteLine(coverage.Describe());
+        Console.WriteLine($"{runs} runs, {frames} frames, {faults} faults.");
+        return faults == 0 ? 0 : 1;
+    }
+}

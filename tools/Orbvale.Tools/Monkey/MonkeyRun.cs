@@ -1,0 +1,172 @@
+namespace Orbvale.Tools.Monkey;
+
+/// <summary>
+/// One seeded run of the monkey: a made-up player starts the game, again and again, and does whatever a hand can do. It ends
+/// at the first fault.
+/// </summary>
+public sealed partial class MonkeyRun
+{
+    private const int RememberedActions = 30;
+
+    private readonly int seed;
+    private readonly Dice dice;
+    private readonly Circumstances circumstances;
+    private readonly RewardAudit audit;
+    private readonly Coverage coverage = new();
+    private readonly Queue<string> lastActions = [];
+    private MemoryPreferences preferences = new();
+    private HeadlessGame game = null!;
+    private DirectoryInfo folder = null!;
+    private long frames;
+
+    public MonkeyRun(int seed)
+    {
+        this.seed = seed;
+        dice = new Dice(seed);
+        circumstances = new Circumstances(dice);
+        audit = new RewardAudit(coverage);
+    }
+
+    /// <summary>Where to save a picture of a fault.</summary>
+    public string? PictureFolder { get; init; }
+
+    /// <summary>Runs after each frame. The monkey's own tests plant faults with it.</summary>
+    public Action<HeadlessGame>? Meddle { get; init; }
+
+    private static PopupSetting? TopPopup => PopupManager.CurrentOrNull?.Popups<PopupSetting>().LastOrDefault();
+
+    private string Place => $"{game.Scene}/{game.World.Foreground?.Name ?? TopPopup?.Node.Name}";
+
+    /// <summary>Plays at least that many frames on the calling thread. A longer run begins as the shorter one does.</summary>
+    public MonkeyResult Play(long frameCount)
+    {
+        folder = Directory.CreateTempSubdirectory("orbvale-monkey-");
+        try
+        {
+            circumstances.InventPast(preferences);
+            Launch(new GameClock().Now);
+            while (frames < frameCount)
+                PlayBout();
+
+            return new MonkeyResult(seed, frames, coverage, Fault: null);
+        }
+        catch (Exception failure)
+        {
+            return new MonkeyResult(seed, frames, coverage, Describe(failure));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private void PlayBout()
+    {
+        if (game.World.QuitRequested)
+        {
+            Restart();
+            return;
+        }
+
+        bool atBoard = LogicManager.GetInstance?.GetStateName() != null;
+        dice.Do(
+            (30, () => Fumble(dice.Between(5, 25), longestGap: 50)),
+            (15, () => Fumble(dice.Between(10, 60), longestGap: 5)),
+            (atBoard ? 45 : 0, () => PlayMoves(dice.Pick(1, 3, 10, 40))),
+            (game.Scene == SceneNames.Main ? 12 : 0, EnterStage),
+            (5, FindWayHome),
+            (5, () => Note(circumstances.ShakeServices(game))),
+            (3, () => game.Run(dice.Between(1, 10))),
+            (2, LetTimePass),
+            (2, Restart));
+    }
+
+    private void Launch(DateTime now)
+    {
+        bool testMode = dice.OneIn(12);
+        game = new HeadlessGame(dice.Between(1, 1_000_000), preferences, options => options with
+        {
+            DataFolder = folder.FullName,
+            TestMode = testMode,
+        });
+        game.Clock.Now = now;
+        circumstances.Apply(game);
+        audit.Watch(game, preferences);
+        game.Stepped += () =>
+        {
+            frames++;
+            coverage.Look(game);
+            Meddle?.Invoke(game);
+        };
+
+        game.Step();
+        Note($"start, {circumstances.ShakeServices(game)}");
+        Fumble(dice.Between(0, 5), longestGap: 30);
+        game.RunUntil(() => game.Scene is not (SceneNames.First or SceneNames.Load));
+        if (dice.OneIn(2))
+            circumstances.ShortenNextStages();
+    }
+
+    /// <summary>Ends the game without warning, and starts it again from what it had stored.</summary>
+    private void Restart()
+    {
+        Note("restart");
+        coverage.Count("restarts");
+        var now = game.Clock.Now;
+        string held = game.Player.ToJsonData();
+        string stored = StoredState();
+        if (stored != held)
+            throw new BrokenPromiseException($"A restart loses something.\n  Held:   {held}\n  Stored: {stored}");
+
+        preferences = preferences.Reopen();
+        Launch(now.AddHours(dice.Pick(0, 0, 1, 24, 24, 72)));
+    }
+
+    private string StoredState()
+    {
+        _ = new HeadlessGame(preferences: preferences.Reopen());
+        string state = new Node("Player").Add<PlayerData>().ToJsonData();
+        game.World.Enter();
+        return state;
+    }
+
+    private void LetTimePass()
+    {
+        int hours = dice.Pick(1, 11, 24, 24, 48, 24 * 40, -24);
+        Note($"{hours} hours pass");
+        game.Clock.Now += TimeSpan.FromHours(hours);
+    }
+
+    private void Note(string action)
+    {
+        lastActions.Enqueue($"{frames,8} {Place}: {action}");
+        if (lastActions.Count > RememberedActions)
+            lastActions.Dequeue();
+    }
+
+    private string Describe(Exception failure)
+    {
+        var calls = (failure.StackTrace ?? "").Split('\n', StringSplitOptions.TrimEntries)
+            .Where(call => call.StartsWith("at Orbvale", StringComparison.Ordinal) && !call.Contains(nameof(Tools))).Take(8);
+        string[] lines = [$"{failure.GetType().Name}: {failure.Message}", .. calls, "Last actions:", .. lastActions, TakePicture()];
+        return string.Join("\n  ", lines);
+    }
+
+    private string TakePicture()
+    {
+        if (PictureFolder == null)
+            return "";
+
+        string path = Path.Combine(PictureFolder, $"monkey-{seed}.png");
+        try
+        {
+            game.SaveScreenshot(path);
+            return $"Picture: {path}";
+        }
+        catch (Exception failure)
+        {
+            // The fault that came first is the one to report.
+            return $"No picture: {failure.Message}";
+        }
+    }
+}

@@ -1,0 +1,106 @@
+namespace Orbvale.Tools.Monkey;
+
+/// <summary>
+/// Reads every commit of the player's state. Whatever he gains must have an occasion, and no occasion may pay twice, even
+/// across restarts.
+/// </summary>
+internal sealed class RewardAudit(Coverage coverage)
+{
+    /// <summary>The frames within which a watched advert pays.</summary>
+    private const int AdvertFrames = 3;
+
+    private static readonly EUseItem[] Items = [EUseItem.NONE, EUseItem.HAMMER, EUseItem.CROSS, EUseItem.BOMB, EUseItem.COLOR];
+
+    private readonly HashSet<(string Kind, object Which)> paid = [];
+    private int[]? wallet;
+    private int boxesOpened;
+    private int adverts;
+    private long? advertFrame;
+    private int storeSheets;
+    private int purchases;
+    private bool isDelivering;
+    private bool isRestoring;
+    private Node? sheet;
+
+    /// <summary>Audits a game from its first frame.</summary>
+    public void Watch(HeadlessGame game, MemoryPreferences preferences)
+    {
+        advertFrame = null;
+        preferences.Committed += Check;
+        game.Logged.Written += message => Hear(message, game.World.Frame);
+        game.Stepped += () =>
+        {
+            if (wallet == null)
+                Check();
+
+            if (game.World.Foreground != sheet && (sheet = game.World.Foreground)?.Name == "StoreSheet")
+                storeSheets++;
+
+            isDelivering = isRestoring = false;
+        };
+    }
+
+    private void Hear(string message, long frame)
+    {
+        if (message.StartsWith("HandleRewardedAdRewarded", StringComparison.Ordinal))
+            (adverts, advertFrame) = (adverts + 1, frame);
+
+        isRestoring |= message == GpgsSaveManager.RestoringMessage;
+        if (!message.StartsWith("ProcessPurchase : PASS", StringComparison.Ordinal))
+            return;
+
+        isDelivering = true;
+        purchases++;
+    }
+
+    private void Check()
+    {
+        if (PlayerData.GetInstance is not { } player)
+            return;
+
+        int[] now = [.. Items.Select(player.GetCount)], before = wallet ?? now;
+        bool traded = now[0] < before[0] || player.StarBoxOpenCount > boxesOpened;
+        (wallet, boxesOpened) = (now, player.StarBoxOpenCount);
+        if (isRestoring)
+        {
+            // An older state is back, with the rewards that it had not yet taken.
+            coverage.Count("cloud restores");
+            paid.Clear();
+            return;
+        }
+
+        if (now.Min() < 0 || player.SavingCoin < 0 || player.UnspentStars < 0)
+            throw new BrokenPromiseException($"Below zero: wallet {string.Join('/', now)}, {player.UnspentStars} stars.");
+
+        if (now.Zip(before).Any(count => count.First > count.Second))
+            Justify(traded, $"{string.Join('/', before)} became {string.Join('/', now)}");
+    }
+
+    private void Justify(bool traded, string gain)
+    {
+        var occasion = (traded ? ("trade", new object()) : OccasionOrNull())
+            ?? throw new BrokenPromiseException($"A reward without an occasion: {gain}.");
+        if (!paid.Add(occasion) || paid.Count(entry => entry.Kind == "purchase") > storeSheets)
+            throw new BrokenPromiseException($"Paid twice for one {occasion.Kind}: {gain}.");
+
+        coverage.Count($"paid for {occasion.Kind}");
+    }
+
+    private (string Kind, object Which)? OccasionOrNull()
+    {
+        if (isDelivering)
+            return ("purchase", purchases);
+
+        if (Time.Frame - advertFrame <= AdvertFrames)
+            return ("advert", adverts);
+
+        return PopupManager.CurrentOrNull?.Popups<PopupSetting>().Select(OccasionOrNull).LastOrDefault(occasion => occasion != null);
+    }
+
+    private static (string Kind, object Which)? OccasionOrNull(PopupSetting popup) => popup switch
+    {
+        MissionClearPopup => ("clear", StageManager.Instance),
+        BonusStageClearPopup => ("bonus stage", StageManager.Instance),
+        _ => null,
+    };
+}
