@@ -30,6 +30,13 @@ internal static class DesktopApp
             log.LogCritical("{Reason}", exception.Message);
             return 1;
         }
+        catch (ContentException exception)
+        {
+            log.LogCritical("{Reason}", exception.Message);
+            new DesktopDevice(log).Alert(
+                $"{Title} cannot start, because one of its files is damaged. Your progress is safe.\n\n{exception.File}\n{exception.Fault}");
+            return 1;
+        }
         catch (Exception exception)
         {
             log.LogCritical(exception, CrashMessage);
@@ -41,6 +48,10 @@ internal static class DesktopApp
     {
         using var host = new DesktopHost(Assets.Shipped, options.Editor ? EditorSize : GameSize, log);
         var preferences = SqlitePreferences.Open(options.DataFolder, log);
+        var device = new DesktopDevice(log);
+        if (preferences.Trouble is { } trouble)
+            device.Alert(trouble);
+
         var worldOptions = new WorldOptions(Assets.Shipped)
         {
             Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
@@ -48,7 +59,7 @@ internal static class DesktopApp
             ScreenSize = host.Window.PixelSize,
         };
         log.LogInformation("Starting with seed {Seed} and data in {Folder}.", worldOptions.Seed, options.DataFolder);
-        var world = OrbvaleGame.Create(new GameOptions(worldOptions, preferences, new DesktopDevice(log))
+        var world = OrbvaleGame.Create(new GameOptions(worldOptions, preferences, device)
         {
             DataFolder = options.DataFolder,
             Editor = options.Editor,

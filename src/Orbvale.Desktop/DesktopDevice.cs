@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 using Orbvale.Platform;
+using SDL;
 using static SDL.SDL3;
 
 namespace Orbvale.Desktop;
@@ -24,6 +25,12 @@ internal sealed class DesktopDevice(ILogger log) : IDevice
     {
         if (!SDL_OpenURL(link.AbsoluteUri))
             log.LogWarning("{Link} cannot be opened: {Reason}", link, SDL_GetError());
+    }
+
+    public unsafe void Alert(string message)
+    {
+        if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, DesktopApp.Title, message, null))
+            log.LogWarning("The message cannot be shown: {Reason}", SDL_GetError());
     }
 
     private static unsafe string ReadSystemLanguage()

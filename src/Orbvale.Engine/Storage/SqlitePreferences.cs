@@ -27,6 +27,9 @@ public sealed class SqlitePreferences : Preferences
         this.log = log;
     }
 
+    /// <summary>Why the saved progress is not there, in words for the player; null when all is well.</summary>
+    public string? Trouble { get; private init; }
+
     /// <summary>Reads the preferences kept in a folder. Whatever is wrong with the file, the game gets a working store.</summary>
     public static SqlitePreferences Open(string folder, ILogger log)
     {
@@ -40,11 +43,17 @@ public sealed class SqlitePreferences : Preferences
             if (IsFaultOfTheFile(error) && SetAsideOrNull(path) is { } aside)
             {
                 log.LogWarning("{Path} cannot be read and was set aside as {Aside}: {Reason}", path, aside, error.Message);
-                return new SqlitePreferences(path, [], log);
+                return new SqlitePreferences(path, [], log)
+                {
+                    Trouble = $"Your saved progress is damaged, so the game starts afresh. The file was kept as\n{aside}",
+                };
             }
 
             log.LogError("{Path} cannot be read and is left as it is; this run saves nothing: {Reason}", path, error.Message);
-            return new SqlitePreferences(null, [], log);
+            return new SqlitePreferences(null, [], log)
+            {
+                Trouble = $"Your saved progress cannot be read just now. It is left as it is, and this run saves nothing.\n{path}",
+            };
         }
     }
 

@@ -17,4 +17,7 @@ public interface IDevice
 
     /// <summary>Hands a web or mail address to the user's own program for it.</summary>
     void OpenLink(Uri link);
+
+    /// <summary>Tells the user of a damaged file in a box of the system's own, which needs none of the game's content.</summary>
+    void Alert(string message);
 }

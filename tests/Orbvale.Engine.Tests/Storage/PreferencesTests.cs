@@ -83,7 +83,8 @@ public sealed class PreferencesTests : IDisposable
             File.WriteAllText(DatabasePath, text);
             var store = Open();
             store.Group(() => store.SetInt("a", 1));
-            Assert.Equal(1, Open().GetInt("a"));
+            Assert.Contains(".unreadable-", store.Trouble);
+            Assert.Equal((1, null), (Open().GetInt("a"), Open().Trouble));
         }
 
         Assert.Equal(damaged, Directory.GetFiles(folder, "*.unreadable-*").Order().Select(File.ReadAllText));

@@ -3,6 +3,7 @@ namespace Orbvale.Game.Tests;
 public sealed class DataContainerTests : IDisposable
 {
     private readonly ScratchContent content = new();
+    private readonly VirtualDevice device = new();
 
     public void Dispose() => content.Dispose();
 
@@ -24,6 +25,7 @@ public sealed class DataContainerTests : IDisposable
         Assert.All([3, 4, 5, 6, DataContainer.BASE_MAP_STAGE], n => Assert.Same(data.Tables.BaseMap, data.GetMapDataOrNULL(n)));
         Assert.Equal([true, false, false], data.Stages.Refused.Select(file => file.Record != null));
         Assert.Equal((1, null), (data.GetRandomBounsMapNumber(), data.GetBonusMapDataOrNull(2)));
+        Assert.Contains("B2.json", Assert.Single(device.Alerts));
     }
 
     [Fact]
@@ -135,6 +137,7 @@ public sealed class DataContainerTests : IDisposable
     private DataContainer NewGame(StageLibrary? stages = null)
     {
         var world = new World(new WorldOptions(new Assets(content)));
+        world.Provide<IDevice>(device);
         if (stages != null)
             world.Provide(stages);
 

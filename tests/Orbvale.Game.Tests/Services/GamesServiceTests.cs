@@ -52,6 +52,9 @@ public sealed class GamesServiceTests
     [InlineData("")]
     [InlineData("{\"_gold\":")]
     [InlineData("{\"other\":1}")]
+    [InlineData("{\"_gold\":-5}")]
+    [InlineData("{\"_presentLevel\":9120}")]
+    [InlineData("{\"_levelStarCount\":[3,73]}")]
     public void A_cloud_text_that_is_no_saved_game_changes_nothing(string? text)
     {
         if (text != null)

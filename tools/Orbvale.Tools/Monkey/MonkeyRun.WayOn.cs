@@ -95,8 +95,11 @@ public sealed partial class MonkeyRun
             if (IsBoardCovered)
                 return false;
 
-            if (LogicManager.Instance is { IsPlayersMove: true, IsLost: false } && BlockManager.Instance.IsSwapAble)
+            if (LogicManager.Instance is { IsPlayersMove: true, IsLost: false } && BlockManager.Instance.SwapOkay()
+                && game.Host.Node.Children.Count == 0)
+            {
                 return true;
+            }
 
             game.Step();
         }

@@ -6,7 +6,7 @@ namespace Orbvale.Tools.Monkey;
 /// </summary>
 internal sealed class RewardAudit(Coverage coverage)
 {
-    /// <summary>The frames within which a watched advert pays.</summary>
+    /// <summary>The frames within which a watched advert pays, not counting those under another sheet.</summary>
     private const int AdvertFrames = 3;
 
     private static readonly EUseItem[] Items = [EUseItem.NONE, EUseItem.HAMMER, EUseItem.CROSS, EUseItem.BOMB, EUseItem.COLOR];
@@ -15,7 +15,7 @@ internal sealed class RewardAudit(Coverage coverage)
     private int[]? wallet;
     private int boxesOpened;
     private int adverts;
-    private long? advertFrame;
+    private int advertDue;
     private int storeSheets;
     private int purchases;
     private bool isDelivering;
@@ -25,9 +25,9 @@ internal sealed class RewardAudit(Coverage coverage)
     /// <summary>Audits a game from its first frame.</summary>
     public void Watch(HeadlessGame game, MemoryPreferences preferences)
     {
-        advertFrame = null;
+        advertDue = 0;
         preferences.Committed += Check;
-        game.Logged.Written += message => Hear(message, game.World.Frame);
+        game.Logged.Written += Hear;
         game.Stepped += () =>
         {
             if (wallet == null)
@@ -36,14 +36,17 @@ internal sealed class RewardAudit(Coverage coverage)
             if (game.World.Foreground != sheet && (sheet = game.World.Foreground)?.Name == "StoreSheet")
                 storeSheets++;
 
+            if (sheet == null)
+                advertDue--;
+
             isDelivering = isRestoring = false;
         };
     }
 
-    private void Hear(string message, long frame)
+    private void Hear(string message)
     {
         if (message.StartsWith("HandleRewardedAdRewarded", StringComparison.Ordinal))
-            (adverts, advertFrame) = (adverts + 1, frame);
+            (adverts, advertDue) = (adverts + 1, AdvertFrames);
 
         isRestoring |= message == GpgsSaveManager.RestoringMessage;
         if (!message.StartsWith("ProcessPurchase : PASS", StringComparison.Ordinal))
@@ -91,7 +94,7 @@ internal sealed class RewardAudit(Coverage coverage)
         if (isDelivering)
             return ("purchase", purchases);
 
-        if (Time.Frame - advertFrame <= AdvertFrames)
+        if (advertDue > 0)
             return ("advert", adverts);
 
         return PopupManager.CurrentOrNull?.Popups<PopupSetting>().Select(OccasionOrNull).LastOrDefault(occasion => occasion != null);

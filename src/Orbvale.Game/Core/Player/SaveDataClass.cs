@@ -53,7 +53,9 @@ public sealed class SaveDataClass
     public int _isSeeLimitedPackage;
     public int _savingCoin;
 
-    /// <summary>Null when the text is no saved game: broken JSON, or an object with none of these members.</summary>
+    /// <summary>
+    /// Null when the text is no saved game: broken JSON, an object with none of these members, or numbers that no play can reach.
+    /// </summary>
     public static SaveDataClass? FromJsonOrNull(string text)
     {
         var type = PlayerJson.Default.SaveDataClass;
@@ -62,7 +64,7 @@ public sealed class SaveDataClass
             var root = JsonElement.Parse(text);
             bool isSave = root.ValueKind == JsonValueKind.Object
                 && type.Properties.Any(member => root.TryGetProperty(member.Name, out _));
-            return isSave ? root.Deserialize(type) : null;
+            return isSave && root.Deserialize(type) is { } save && save.IsPossible() ? save : null;
         }
         catch (JsonException)
         {
@@ -71,4 +73,9 @@ public sealed class SaveDataClass
     }
 
     public string ToJson() => JsonSerializer.Serialize(this, PlayerJson.Default.SaveDataClass);
+
+    private bool IsPossible() =>
+        new[] { _presentLevel, _gold, _itemHammer, _itemCross, _itemBomb, _itemColor, _weeklyXDay, _starBoxOpenCount, _savingCoin }.Min() >= 0
+        && Math.Max(_presentLevel, _levelStarCount.Length) <= StageManager.TotalStage
+        && _levelStarCount.All(stars => stars is >= 0 and <= StarBar.StarCount);
 }

@@ -32,14 +32,22 @@ public sealed class DataContainer : Singleton<DataContainer>
         [.. Enumerable.Range(1, StageManager.TotalStage).Select(stage => (int)GetMapDataOrNULL(stage).FirstGoal), 0];
 
     /// <summary>
-    /// Reads everything now, so that no later lookup waits for a file, and logs the stage files that were refused.
+    /// Reads everything now, so that no later lookup waits for a file, and reports the stage files that were refused.
     /// </summary>
     /// <exception cref="ContentException">A table that the game needs is missing or wrong.</exception>
     public void InitData()
     {
         testMap = null;
-        foreach (var file in Tables.Refused.Concat(Stages.Refused))
+        List<StageFile> refused = [.. Tables.Refused, .. Stages.Refused];
+        foreach (var file in refused)
             Log.Warning($"{file.Path} is treated as missing: {file.Fault}");
+
+        if (refused is [var first, ..])
+        {
+            World.Current.Get<IDevice>().Alert(
+                $"Damaged stage files: {refused.Count}. Other boards take their place, and your progress is safe.\n\n"
+                + $"{first.Path}\n{first.Fault}");
+        }
     }
 
     /// <summary>A stage's map, or the base map when it has none. Despite its name it always finds one.</summary>

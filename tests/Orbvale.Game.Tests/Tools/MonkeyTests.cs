@@ -1,0 +1,45 @@
+using Orbvale.Tools.Monkey;
+
+namespace Orbvale.Game.Tests;
+
+public sealed class MonkeyTests
+{
+    private const int Frames = 20_000;
+
+    private static readonly Dictionary<string, Action<HeadlessGame>> Faults = new()
+    {
+        ["Below zero"] = game => Inside(game, SceneNames.Main, () => game.Player.Gold = -1),
+        ["without an occasion"] = game => Inside(game, SceneNames.Main, () => game.Player.Grant(EUseItem.BOMB, 1)),
+        ["Paid twice"] = game => Inside(game, SceneNames.Game, () => Node.Find<MissionClearPopup>()?.GetStars(1, First: false)),
+        ["takes no move"] = game => Inside(game, SceneNames.Game, () => BlockManager.Instance.IsSwapAble = false),
+        ["No way to the lobby"] = game => Inside(game, SceneNames.Main, () => Node.Find("icons/settings")?.SetActive(false)),
+    };
+
+    [Fact]
+    public void A_short_run_breaks_nothing_and_goes_the_same_way_twice()
+    {
+        var results = new[] { 1, 2, 3, 1 }.AsParallel().AsOrdered().Select(seed => new MonkeyRun(seed).Play(Frames)).ToList();
+
+        Assert.All(results, result => Assert.True(result.Fault == null, $"Seed {result.Seed}: {result.Fault}"));
+        Assert.Equal((results[0].Frames, results[0].Coverage.Describe()), (results[3].Frames, results[3].Coverage.Describe()));
+    }
+
+    [Theory]
+    [InlineData("Below zero")]
+    [InlineData("without an occasion")]
+    [InlineData("Paid twice")]
+    [InlineData("takes no move")]
+    [InlineData("No way to the lobby")]
+    public void It_finds_a_planted_fault(string fault)
+    {
+        var found = Enumerable.Range(1, 10).Select(seed => new MonkeyRun(seed) { Meddle = Faults[fault] }.Play(Frames).Fault);
+
+        Assert.Contains(fault, found.First(message => message != null));
+    }
+
+    private static void Inside(HeadlessGame game, string scene, Action meddle)
+    {
+        if (game.Scene == scene)
+            meddle();
+    }
+}
