@@ -8,7 +8,7 @@ public sealed partial class HeadlessGame
     public List<Button> ReachableButtons()
     {
         World.Enter();
-        return Node.FindAll<Button>().FindAll(button => button.IsRunning && IsReachable(button));
+        return Node.FindAll<Button>().FindAll(IsReachable);
     }
 
     /// <summary>Clicks the control of that name with the pointer; throws if there is none, or something covers it.</summary>
@@ -71,8 +71,11 @@ public sealed partial class HeadlessGame
 
     private static Vector2 MiddleOf(Node node) => node.LocalToWorld(node.Rect.Center);
 
-    private bool IsReachable(Button button)
+    public bool IsReachable(Button button)
     {
+        if (!button.IsRunning)
+            return false;
+
         var pixel = World.Camera.WorldToScreen(MiddleOf(button.Node));
         return Rect.Between(Vector2.Zero, World.Camera.ScreenSize.ToVector2()).Contains(pixel) && World.Input.TargetAt(pixel) == button;
     }

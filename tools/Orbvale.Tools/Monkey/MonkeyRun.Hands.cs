@@ -44,14 +44,15 @@ public sealed partial class MonkeyRun
     }
 
     /// <summary>Of two controls, the one that it has clicked less: that takes it into the corners.</summary>
-    private Button? PickControlOrNull()
+    private Button? PickControlOrNull(Predicate<Button>? among = null)
     {
         Node.FindAll<PopupSetting>().ForEach(coverage.Note);
-        if (game.ReachableButtons() is not [_, ..] buttons)
+        string place = Place;
+        var candidates = Node.FindAll<Button>().FindAll(among ?? (_ => true))
+            .OrderBy(_ => dice.Between(0, 1_000_000)).Where(game.IsReachable).Take(2);
+        if (candidates.MinBy(one => clicks.GetValueOrDefault(place + one.Node.Name)) is not { } button)
             return null;
 
-        string place = Place;
-        var button = new[] { dice.Pick(buttons), dice.Pick(buttons) }.MinBy(one => clicks.GetValueOrDefault(place + one.Node.Name))!;
         clicks[place + button.Node.Name] = clicks.GetValueOrDefault(place + button.Node.Name) + 1;
         return button;
     }

@@ -11,19 +11,24 @@ public sealed partial class MonkeyRun
     private const int WayHomeSeconds = 600;
     private const float CalmSeconds = 0.6f;
 
-    private static readonly string[] Signposts = ["Pause_Home", "BonusPause_Leave", "icons/home", "Play"];
+    private static readonly string[] Signposts = ["Pause_Home", "BonusPause_Leave", "icons/home", "Play", "Stages"];
 
-    /// <summary>The lobby is there with nothing over it.</summary>
-    private bool IsHome => game.Scene == SceneNames.Main && TopPopup == null && ControlOrNull("icons/settings") != null;
+    /// <summary>The lobby is there with nothing over it; for the editor, its list of stages.</summary>
+    private bool IsHome => isInEditor
+        ? game.Scene == SceneNames.EditorStageSelect
+        : game.Scene == SceneNames.Main && TopPopup == null && ControlOrNull("icons/settings") != null;
 
-    private bool IsBoardCovered => game.World.Foreground != null || TopPopup != null || StageManager.GetInstance == null;
+    /// <summary>The board is not the monkey's to play: there is none, something lies over it, or the auto player has it.</summary>
+    private bool IsBoardCovered =>
+        game.World.Foreground != null || TopPopup != null || LogicManager.GetInstance?.GetStateName() == null
+        || EditorAutoModeControll._isAutoMode || (isInEditor && IsEditorNoticeUp);
 
-    private Button? ControlOrNull(string name) => game.ReachableButtons().Find(button => button.Node.Name == name);
+    private Button? ControlOrNull(string name) => PickControlOrNull(button => button.Node.Name == name);
 
     private void EnterStage()
     {
         FindWayHome();
-        Click(game.ReachableButtons().Find(button => button.Node.GetInParents<MainStageButton>() != null));
+        Click(PickControlOrNull(button => button.Node.GetInParents<MainStageButton>() != null));
         game.Run(dice.Between(0, 3));
     }
 
@@ -39,13 +44,12 @@ public sealed partial class MonkeyRun
             if (frames - start > Time.ToFrames(WayHomeSeconds))
                 throw new BrokenPromiseException($"No way to the lobby from {Place} in {WayHomeSeconds} s.");
 
-            var controls = game.ReachableButtons().FindAll(button => button.Node.Name != "Exit_Quit");
-            if (controls.Find(button => Signposts.Contains(button.Node.Name)) is { } signpost)
+            if (PickControlOrNull(button => Signposts.Contains(button.Node.Name)) is { } signpost)
                 Click(signpost);
             else if (!dice.OneIn(3))
                 PressEscape();
-            else if (controls.Count > 0 && !dice.OneIn(4))
-                Click(dice.Pick(controls));
+            else if (!dice.OneIn(4))
+                Click(PickControlOrNull(button => button.Node.Name != "Exit_Quit"));
             else
                 ClickAnywhere();
 
@@ -96,7 +100,7 @@ public sealed partial class MonkeyRun
                 return false;
 
             if (LogicManager.Instance is { IsPlayersMove: true, IsLost: false } && BlockManager.Instance.SwapOkay()
-                && game.Host.Node.Children.Count == 0)
+                && PopupManager.CurrentOrNull?.Node.Children is null or [])
             {
                 return true;
             }
@@ -139,7 +143,7 @@ public sealed partial class MonkeyRun
         if (!isAnswered)
             throw new BrokenPromiseException($"Stage {StageManager.StageNumber} did not take the hinted move of {tile}.");
 
-        coverage.Count("hinted moves");
+        coverage.Count(isInEditor ? "hinted moves in the editor" : "hinted moves");
     }
 
     private void FollowTutorial(StageManager stage)

@@ -17,6 +17,7 @@ public sealed partial class MonkeyRun
     private MemoryPreferences preferences = new();
     private HeadlessGame game = null!;
     private DirectoryInfo folder = null!;
+    private bool isInEditor;
     private long frames;
 
     public MonkeyRun(int seed)
@@ -74,6 +75,7 @@ public sealed partial class MonkeyRun
             (15, () => Fumble(dice.Between(10, 60), longestGap: 5)),
             (atBoard ? 45 : 0, () => PlayMoves(dice.Pick(1, 3, 10, 40))),
             (game.Scene == SceneNames.Main ? 12 : 0, EnterStage),
+            (game.Scene == SceneNames.Editor && !atBoard ? 70 : 0, Design),
             (5, FindWayHome),
             (5, () => Note(circumstances.ShakeServices(game))),
             (3, () => game.Run(dice.Between(1, 10))),
@@ -84,9 +86,12 @@ public sealed partial class MonkeyRun
     private void Launch(DateTime now)
     {
         bool testMode = dice.OneIn(12);
+        isInEditor = dice.OneIn(5);
         game = new HeadlessGame(dice.Between(1, 1_000_000), preferences, options => options with
         {
             DataFolder = folder.FullName,
+            EditorFolder = folder.FullName,
+            Editor = isInEditor,
             TestMode = testMode,
         });
         game.Clock.Now = now;
@@ -103,7 +108,7 @@ public sealed partial class MonkeyRun
         Note($"start, {circumstances.ShakeServices(game)}");
         Fumble(dice.Between(0, 5), longestGap: 30);
         game.RunUntil(() => game.Scene is not (SceneNames.First or SceneNames.Load));
-        if (dice.OneIn(2))
+        if (dice.OneIn(2) && !isInEditor)
             circumstances.ShortenNextStages();
     }
 

@@ -11,6 +11,17 @@ internal sealed class RewardAudit(Coverage coverage)
 
     private static readonly EUseItem[] Items = [EUseItem.NONE, EUseItem.HAMMER, EUseItem.CROSS, EUseItem.BOMB, EUseItem.COLOR];
 
+    /// <summary>The rewards of the day, each with the mark that the commit which pays it must set.</summary>
+    private static readonly (string Kind, Func<PlayerData, DayStamp?> Mark)[] DailyRewards =
+    [
+        ("weekly bonus", player => player.DailyStamp),
+        ("channel link", player => player.FaceBookStamp),
+        ("games link", player => player.MoreGameStamp),
+        ("free spin", player => player.IsDailyRoulette ? player.RouletteStamp : null),
+        ("advert spin", player => player.IsAdsRoulette ? player.RouletteStamp : null),
+    ];
+
+    private readonly DayStamp?[] marks = new DayStamp?[DailyRewards.Length];
     private readonly HashSet<(string Kind, object Which)> paid = [];
     private int[]? wallet;
     private int boxesOpened;
@@ -63,6 +74,7 @@ internal sealed class RewardAudit(Coverage coverage)
 
         int[] now = [.. Items.Select(player.GetCount)], before = wallet ?? now;
         bool traded = now[0] < before[0] || player.StarBoxOpenCount > boxesOpened;
+        var daily = NewMarkOrNull(player);
         (wallet, boxesOpened) = (now, player.StarBoxOpenCount);
         if (isRestoring)
         {
@@ -76,13 +88,26 @@ internal sealed class RewardAudit(Coverage coverage)
             throw new BrokenPromiseException($"Below zero: wallet {string.Join('/', now)}, {player.UnspentStars} stars.");
 
         if (now.Zip(before).Any(count => count.First > count.Second))
-            Justify(traded, $"{string.Join('/', before)} became {string.Join('/', now)}");
+            Justify(traded ? ("trade", new object()) : daily ?? OccasionOrNull(), $"{string.Join('/', before)} became {string.Join('/', now)}");
     }
 
-    private void Justify(bool traded, string gain)
+    private (string Kind, object Which)? NewMarkOrNull(PlayerData player)
     {
-        var occasion = (traded ? ("trade", new object()) : OccasionOrNull())
-            ?? throw new BrokenPromiseException($"A reward without an occasion: {gain}.");
+        (string, object)? found = null;
+        foreach (var (index, (kind, mark)) in DailyRewards.Index())
+        {
+            if (mark(player) is { } day && day != marks[index])
+                found = (kind, day);
+
+            marks[index] = mark(player);
+        }
+
+        return found;
+    }
+
+    private void Justify((string Kind, object Which)? claimed, string gain)
+    {
+        var occasion = claimed ?? throw new BrokenPromiseException($"A reward without an occasion: {gain}.");
         if (!paid.Add(occasion) || paid.Count(entry => entry.Kind == "purchase") > storeSheets)
             throw new BrokenPromiseException($"Paid twice for one {occasion.Kind}: {gain}.");
 

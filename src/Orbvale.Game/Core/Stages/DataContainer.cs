@@ -14,6 +14,7 @@ public sealed class DataContainer : Singleton<DataContainer>
     private StageLibrary? stages;
     private StageMapData? testMap;
     private int[]? goalTable;
+    private bool hasAlerted;
 
     public GameTables Tables => tables ??= GameTables.Shared(World.Current.Content);
 
@@ -42,8 +43,9 @@ public sealed class DataContainer : Singleton<DataContainer>
         foreach (var file in refused)
             Log.Warning($"{file.Path} is treated as missing: {file.Fault}");
 
-        if (refused is [var first, ..])
+        if (refused is [var first, ..] && !hasAlerted)
         {
+            hasAlerted = true;
             World.Current.Get<IDevice>().Alert(
                 $"Damaged stage files: {refused.Count}. Other boards take their place, and your progress is safe.\n\n"
                 + $"{first.Path}\n{first.Fault}");
