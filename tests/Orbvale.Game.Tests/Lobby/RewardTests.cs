@@ -64,6 +64,16 @@ public sealed class RewardTests
         Assert.Equal(gifts, Gained());
     }
 
+    [Fact]
+    public void A_link_whose_gold_a_loaded_game_has_taken_today_pays_no_more()
+    {
+        string saved = Lobby(FirstDay).Click("Link_Channel").Run(3).Player.ToJsonData();
+        game.Player.FaceBookStamp = DayStamp.Never;
+        Lobby(FirstDay).Player.SetCloudData(SaveDataClass.FromJsonOrNull(saved)!);
+
+        Assert.Equal(200, game.Click("Link_Channel").Run(3).Player.Gold);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(2)]

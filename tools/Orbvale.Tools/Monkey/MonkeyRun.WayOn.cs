@@ -9,6 +9,7 @@ public sealed partial class MonkeyRun
     private const int RestSeconds = 120;
     private const int AnswerSeconds = 3;
     private const int WayHomeSeconds = 600;
+    private const int WholeStage = 60;
     private const float CalmSeconds = 0.6f;
 
     private static readonly string[] Signposts = ["Pause_Home", "BonusPause_Leave", "icons/home", "Play", "Stages"];
@@ -28,8 +29,11 @@ public sealed partial class MonkeyRun
     private void EnterStage()
     {
         FindWayHome();
-        Click(PickControlOrNull(button => button.Node.GetInParents<MainStageButton>() != null));
+        bool bonus = dice.OneIn(6);
+        Click(PickControlOrNull(button => bonus ? button.Get<BonusBoxButton>() != null : button.Node.GetInParents<MainStageButton>() != null));
         game.Run(dice.Between(0, 3));
+        if (dice.OneIn(bonus ? 2 : 4))
+            PlayMoves(WholeStage);
     }
 
     /// <summary>Goes back to the lobby as a calm player would: by a button that says so, the back key, or trying things.</summary>
@@ -65,6 +69,8 @@ public sealed partial class MonkeyRun
         {
             if (AwaitTurn())
                 PlayHint();
+            else if (isInEditor)
+                return;
 
             // A move's cascade is when a stray input does the most harm.
             if (dice.OneIn(6))
@@ -106,6 +112,13 @@ public sealed partial class MonkeyRun
             }
 
             game.Step();
+        }
+
+        // A designer may deal two colours onto an open board, where matches never run out. He still has the Edit button.
+        if (isInEditor && StageManager.Instance.GetBlockColorCount() <= 2 && StageManager.Instance.ComboCount > RestSeconds / 2)
+        {
+            coverage.Count("editor: endless two-colour cascades");
+            return false;
         }
 
         throw new BrokenPromiseException($"The board takes no move after {RestSeconds} s: {BoardInvariants.DescribeUnrest()}; "

@@ -73,7 +73,7 @@ public sealed partial class MonkeyRun
         dice.Do(
             (30, () => Fumble(dice.Between(5, 25), longestGap: 50)),
             (15, () => Fumble(dice.Between(10, 60), longestGap: 5)),
-            (atBoard ? 45 : 0, () => PlayMoves(dice.Pick(1, 3, 10, 40))),
+            (atBoard ? 45 : 0, () => PlayMoves(dice.Pick(1, 3, 10, WholeStage))),
             (game.Scene == SceneNames.Main ? 12 : 0, EnterStage),
             (game.Scene == SceneNames.Editor && !atBoard ? 70 : 0, Design),
             (5, FindWayHome),
@@ -152,7 +152,7 @@ public sealed partial class MonkeyRun
     private string Describe(Exception failure)
     {
         var calls = (failure.StackTrace ?? "").Split('\n', StringSplitOptions.TrimEntries)
-            .Where(call => call.StartsWith("at Orbvale", StringComparison.Ordinal) && !call.Contains(nameof(Tools))).Take(8);
+            .Where(call => call.StartsWith("at Orbvale", StringComparison.Ordinal) && !call.Contains(".Tools.")).Take(12);
         string[] lines = [$"{failure.GetType().Name}: {failure.Message}", .. calls, "Last actions:", .. lastActions, TakePicture()];
         return string.Join("\n  ", lines);
     }

@@ -73,7 +73,7 @@ internal sealed class RewardAudit(Coverage coverage)
             return;
 
         int[] now = [.. Items.Select(player.GetCount)], before = wallet ?? now;
-        bool traded = now[0] < before[0] || player.StarBoxOpenCount > boxesOpened;
+        bool spentStars = player.StarBoxOpenCount > boxesOpened, traded = spentStars || now[0] < before[0];
         var daily = NewMarkOrNull(player);
         (wallet, boxesOpened) = (now, player.StarBoxOpenCount);
         if (isRestoring)
@@ -84,7 +84,9 @@ internal sealed class RewardAudit(Coverage coverage)
             return;
         }
 
-        if (now.Min() < 0 || player.SavingCoin < 0 || player.UnspentStars < 0)
+        // Test mode opens chests on credit.
+        bool overdrawn = spentStars && player.UnspentStars < 0 && !World.Current.Get<GameOptions>().TestMode;
+        if (now.Min() < 0 || player.SavingCoin < 0 || overdrawn)
             throw new BrokenPromiseException($"Below zero: wallet {string.Join('/', now)}, {player.UnspentStars} stars.");
 
         if (now.Zip(before).Any(count => count.First > count.Second))

@@ -30,6 +30,13 @@ public abstract class LinkRewardButton(int gold, string picture, string term) : 
 
     protected override void Start() => DailyCoinCheck();
 
+    /// <summary>A loaded game or a new day changes the answer while the lobby is open.</summary>
+    protected override void Update()
+    {
+        if (CoinImage.ActiveSelf != Stamp.IsNewDay)
+            DailyCoinCheck();
+    }
+
     private void DailyCoinCheck()
     {
         CoinImage.SetActive(Stamp.IsNewDay);
@@ -45,12 +52,14 @@ public abstract class LinkRewardButton(int gold, string picture, string term) : 
 
     private void GetCoin()
     {
+        if (!Stamp.IsNewDay)
+            return;
+
         PlayerData.Instance.Commit(() =>
         {
             Stamp = DayStamp.Today;
             RewardItem.Gold(gold).Grant();
         });
-        DailyCoinCheck();
         PopupManager.Current.GetCoin(gold);
     }
 }
