@@ -57,6 +57,17 @@ public sealed class AutoPlayTests : EditorFixture
     }
 
     [Fact]
+    public void LeavingATestPlayAmidItsEffectsDoesNotHoldUpTheNext()
+    {
+        Designer.Open(1);
+        EditorAutoModeControll._isAutoMode = true;
+        Game.Click("Test play").RunUntil(() => AnimationManager.AnimCount + AnimationManager.AutoTargetBombCount > 0);
+        Game.World.Scenes.Load(SceneNames.Editor);
+
+        Game.Step(2).Click("Test play").RunUntil(() => Node.Find("Back to editing") != null, withinSeconds: 300);
+    }
+
+    [Fact]
     public void InGameAutoModePlaysThePickedStagesAndReturnsToTheLobby()
     {
         var game = new HeadlessGame(configure: options => options with { TestMode = true }).SkipBoot();

@@ -36,6 +36,16 @@ public sealed partial class MonkeyRun
             PlayMoves(WholeStage);
     }
 
+    private void UseCloud()
+    {
+        FindWayHome();
+        foreach (string name in (string[])["icons/settings", "Setup_SignIn", .. dice.Pick<string[]>(["Setup_Save"], ["Setup_Load", "Yes"])])
+        {
+            Click(ControlOrNull(name));
+            game.Run(CalmSeconds);
+        }
+    }
+
     /// <summary>Goes back to the lobby as a calm player would: by a button that says so, the back key, or trying things.</summary>
     private void FindWayHome()
     {
@@ -50,6 +60,8 @@ public sealed partial class MonkeyRun
 
             if (PickControlOrNull(button => Signposts.Contains(button.Node.Name)) is { } signpost)
                 Click(signpost);
+            else if (StageManager.GetInstance is { } stage && stage.IsTutorialActive() && dice.OneIn(2))
+                FollowTutorial(stage);
             else if (!dice.OneIn(3))
                 PressEscape();
             else if (!dice.OneIn(4))

@@ -76,10 +76,12 @@ public sealed partial class MonkeyRun
             (atBoard ? 45 : 0, () => PlayMoves(dice.Pick(1, 3, 10, WholeStage))),
             (game.Scene == SceneNames.Main ? 12 : 0, EnterStage),
             (game.Scene == SceneNames.Editor && !atBoard ? 70 : 0, Design),
+            (game.Scene == SceneNames.Main ? 4 : 0, UseCloud),
             (5, FindWayHome),
             (5, () => Note(circumstances.ShakeServices(game))),
             (3, () => game.Run(dice.Between(1, 10))),
             (2, LetTimePass),
+            (1, Draw),
             (2, Restart));
     }
 
@@ -133,6 +135,13 @@ public sealed partial class MonkeyRun
         string state = new Node("Player").Add<PlayerData>().ToJsonData();
         game.World.Enter();
         return state;
+    }
+
+    /// <summary>Drawing can throw too, but is far too slow for every frame.</summary>
+    private void Draw()
+    {
+        coverage.Count("frames drawn");
+        game.SaveScreenshot(Path.Combine(folder.FullName, "frame.png"));
     }
 
     private void LetTimePass()

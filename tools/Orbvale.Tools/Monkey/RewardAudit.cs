@@ -6,9 +6,6 @@ namespace Orbvale.Tools.Monkey;
 /// </summary>
 internal sealed class RewardAudit(Coverage coverage)
 {
-    /// <summary>The frames within which a watched advert pays, not counting those under another sheet.</summary>
-    private const int AdvertFrames = 3;
-
     private static readonly EUseItem[] Items = [EUseItem.NONE, EUseItem.HAMMER, EUseItem.CROSS, EUseItem.BOMB, EUseItem.COLOR];
 
     /// <summary>The rewards of the day, each with the mark that the commit which pays it must set.</summary>
@@ -26,7 +23,7 @@ internal sealed class RewardAudit(Coverage coverage)
     private int[]? wallet;
     private int boxesOpened;
     private int adverts;
-    private int advertDue;
+    private bool isAdvertDue;
     private int storeSheets;
     private int purchases;
     private bool isDelivering;
@@ -36,7 +33,7 @@ internal sealed class RewardAudit(Coverage coverage)
     /// <summary>Audits a game from its first frame.</summary>
     public void Watch(HeadlessGame game, MemoryPreferences preferences)
     {
-        advertDue = 0;
+        isAdvertDue = false;
         preferences.Committed += Check;
         game.Logged.Written += Hear;
         game.Stepped += () =>
@@ -47,9 +44,7 @@ internal sealed class RewardAudit(Coverage coverage)
             if (game.World.Foreground != sheet && (sheet = game.World.Foreground)?.Name == "StoreSheet")
                 storeSheets++;
 
-            if (sheet == null)
-                advertDue--;
-
+            isAdvertDue &= AdsManager.GetInstance is { IsRewardedAdUp: true };
             isDelivering = isRestoring = false;
         };
     }
@@ -57,7 +52,7 @@ internal sealed class RewardAudit(Coverage coverage)
     private void Hear(string message)
     {
         if (message.StartsWith("HandleRewardedAdRewarded", StringComparison.Ordinal))
-            (adverts, advertDue) = (adverts + 1, AdvertFrames);
+            (adverts, isAdvertDue) = (adverts + 1, true);
 
         isRestoring |= message == GpgsSaveManager.RestoringMessage;
         if (!message.StartsWith("ProcessPurchase : PASS", StringComparison.Ordinal))
@@ -121,7 +116,7 @@ internal sealed class RewardAudit(Coverage coverage)
         if (isDelivering)
             return ("purchase", purchases);
 
-        if (advertDue > 0)
+        if (isAdvertDue)
             return ("advert", adverts);
 
         return PopupManager.CurrentOrNull?.Popups<PopupSetting>().Select(OccasionOrNull).LastOrDefault(occasion => occasion != null);

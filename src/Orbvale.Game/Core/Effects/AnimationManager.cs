@@ -52,7 +52,13 @@ public sealed partial class AnimationManager : Singleton<AnimationManager>
         }
     }
 
-    protected override void Awake() => notShakingObj = new Node("Bomb effects");
+    protected override void Awake()
+    {
+        notShakingObj = new Node("Bomb effects");
+
+        // The counters outlive a scene, and the last one may have ended with effects under way.
+        Clear();
+    }
 
     protected override void Update()
     {
