@@ -6,6 +6,7 @@ using Orbvale.Tools.Playtest;
 using Orbvale.Tools.RandomBoards;
 using Orbvale.Tools.Shots;
 using Orbvale.Tools.Sounds;
+using Orbvale.Tools.Tour;
 
 var root = new RootCommand("Makes and checks Orbvale's content.");
 root.Subcommands.Add(BenchCommand.Create());
@@ -15,4 +16,5 @@ root.Subcommands.Add(MonkeyCommand.Create());
 root.Subcommands.Add(PlaytestCommand.Create());
 root.Subcommands.Add(ShotsCommand.Create());
 root.Subcommands.Add(SoundsCommand.Create());
+root.Subcommands.Add(TourCommand.Create());
 return root.Parse(args).Invoke();

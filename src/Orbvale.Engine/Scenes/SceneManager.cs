@@ -38,6 +38,7 @@ public sealed class SceneManager(World world)
             root.DestroyNow();
         world.Camera.Reset();
         ActiveSceneName = load.SceneName;
+        Log.Info($"Scene: {load.SceneName}");
         builders[load.SceneName]();
     }
 

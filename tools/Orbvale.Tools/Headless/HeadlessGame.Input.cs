@@ -11,13 +11,15 @@ public sealed partial class HeadlessGame
         return Node.FindAll<Button>().FindAll(IsReachable);
     }
 
-    /// <summary>Clicks the control of that name with the pointer; throws if there is none, or something covers it.</summary>
-    public HeadlessGame Click(string name)
+    /// <summary>The control of that name; throws if there is none, or something covers it.</summary>
+    public Node Control(string name)
     {
-        var reachable = ReachableButtons();
-        return Click(reachable.Find(button => button.Node.Name == name)?.Node ?? throw new InvalidOperationException(
-            $"No control '{name}' can be reached, only: {string.Join(", ", reachable.Select(button => button.Node.Name))}."));
+        var reachable = ReachableButtons().ConvertAll(button => button.Node);
+        return reachable.Find(node => node.Name == name) ?? throw new InvalidOperationException(
+            $"No control '{name}' can be reached, only: {string.Join(", ", reachable.Select(node => node.Name))}.");
     }
+
+    public HeadlessGame Click(string name) => Click(Control(name));
 
     /// <summary>Clicks where the middle of the node is.</summary>
     public HeadlessGame Click(Node node) => ClickAt(MiddleOf(node));

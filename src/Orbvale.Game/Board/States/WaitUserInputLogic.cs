@@ -201,6 +201,7 @@ public sealed class WaitUserInputLogic() : LogicState(Name)
 
     private void OpenGate()
     {
+        Log.Info($"Turn: stage {StageManager.StageNumber}, {Stage.PreMoveCount} moves left, score {Stage.PreScore}");
         awaiting = Awaiting.Move;
         Stage.TutorialConditionClear(ETutorialCondition.SWAP);
         Blocks.IsSwapAble = true;

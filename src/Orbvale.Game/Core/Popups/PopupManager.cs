@@ -48,7 +48,11 @@ public sealed partial class PopupManager : Component
     public List<T> Popups<T>() where T : class => [.. Node.Children.Select(child => child.Get<T>()).OfType<T>()];
 
     /// <summary>Makes a copy of the template the top popup.</summary>
-    public Node Open(Template template) => template.Instantiate(Node);
+    public Node Open(Template template)
+    {
+        Log.Info($"Popup: {template.Name}");
+        return template.Instantiate(Node);
+    }
 
     /// <inheritdoc cref="Open(Template)"/>
     public T Open<T>(Template template) where T : class => Open(template).Require<T>();

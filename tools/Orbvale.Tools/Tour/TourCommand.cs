@@ -1,0 +1,118 @@
+using System.CommandLine;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Orbvale.Tools.Tour;
+
+/// <summary>Plays the real program in its real window, as a new player would, and then opens the editor.</summary>
+public static class TourCommand
+{
+    public static Command Create()
+    {
+        var program = new Argument<FileInfo>("PROGRAM") { Description = "The game's executable." }.AcceptExistingOnly();
+        var command = new Command("tour", "Drive the real window by pointer and keys. Needs an X display and xdotool.") { program };
+        command.SetAction(arguments => Run(arguments.GetValue(program)!.FullName));
+        return command;
+    }
+
+    private static int Run(string program)
+    {
+        var data = Directory.CreateTempSubdirectory("orbvale-tour-");
+        var twinSave = new MemoryPreferences();
+        try
+        {
+            using (var first = new Lockstep(program, data.FullName, twinSave))
+                PlayFirstStage(first);
+            CompareProgress(SqlitePreferences.Open(data.FullName, NullLogger.Instance), twinSave.Reopen());
+
+            using (var second = new Lockstep(program, data.FullName, twinSave.Reopen()))
+                ComeBack(second);
+            using (var editor = new Lockstep(program, data.FullName, twinSave.Reopen(), editor: true))
+                OpenEditor(editor);
+        }
+        catch (Exception failure) when (failure is TimeoutException or InvalidOperationException)
+        {
+            Console.Error.WriteLine($"The tour failed: {failure.Message}\nThe game's log is in {data.FullName}.");
+            return 1;
+        }
+
+        data.Delete(recursive: true);
+        Console.WriteLine("The tour passed.");
+        return 0;
+    }
+
+    private static void PlayFirstStage(Lockstep game)
+    {
+        PassTitle(game);
+        game.Click("Reward_Claim").Until(() => Node.Find<WeeklyBonusPop>() == null);
+        game.Twin.Run(3);
+        while (game.Twin.Host.Popups<PopupSetting>().Count > 0)
+            game.Escape().Twin.Run(1);
+
+        game.Click("Play").Until(() => game.Twin.Scene == SceneNames.Game && Node.Find<PopupMissionGuid>() != null);
+        while (!StageManager.Instance.VictoryLogicShow)
+            TakeTurn(game);
+
+        game.Until(() => game.CanClick("icons/home")).Click("icons/home");
+        game.Until(() => Node.Find<ClearStarPart>() != null).Until(() => Node.Find<ClearStarAnimation>() == null);
+        game.Escape().Until(() => game.CanClick("Exit_Quit")).Click("Exit_Quit").ExpectExit();
+    }
+
+    private static void ComeBack(Lockstep game)
+    {
+        PassTitle(game);
+
+        // The drag takes the map to its lower end. The click lands only if the map has followed both that and the wheel.
+        game.Drag(new Vector2(0, -1), new Vector2(0, 4)).Wheel(2).Click("Stage 2");
+        game.Until(() => game.Twin.Scene == SceneNames.Game && Node.Find<PopupMissionGuid>() != null).Finish();
+    }
+
+    private static void OpenEditor(Lockstep game)
+    {
+        game.Until(() => game.CanClick("Stage 2")).Click("Stage 2");
+        game.Until(() => game.Twin.Scene == SceneNames.Editor).Finish();
+    }
+
+    private static void PassTitle(Lockstep game)
+    {
+        game.Until(() => game.CanClick("Play")).Click("Play");
+        game.Until(() => game.Twin.World.Foreground != null).ClickAt(Vector2.Zero).Until(() => Node.Find<IntroController>() == null);
+    }
+
+    /// <summary>Does the next thing that the stage asks for: a touch, the taught swap, or the hinted one.</summary>
+    private static void TakeTurn(Lockstep game)
+    {
+        var chapter = Node.Find<TutorialController>()?.Chapter;
+        if (game.Twin.Host.Popups<PopupSetting>().Count > 0)
+            game.Escape();
+        else if (chapter is { condition: ETutorialCondition.TOUCH })
+            game.ClickAt(Vector2.Zero);
+        else if (chapter != null)
+            Swap(game, TileManager.Instance.GetTileOrNull(chapter.SwapCell)!, chapter.swapDirection);
+        else if (BlockManager.Instance.HintCheck() is { moveBlock.Tile: { } tile } hint)
+            Swap(game, tile, hint.moveBlockDirection);
+
+        game.Until(() => LogicManager.Instance.IsPlayersMove || game.Twin.Host.Popups<PopupSetting>().Count > 0);
+        if (LogicManager.Instance.IsLost)
+            throw new InvalidOperationException("The first stage was lost.");
+    }
+
+    private static void Swap(Lockstep game, GameTile tile, EDirection direction)
+    {
+        var step = direction.Step();
+        game.Drag(tile.GetWorldPosition(), tile.GetWorldPosition() + new Vector2(step.X, -step.Y) * TileManager.Instance.TileSize);
+    }
+
+    private static void CompareProgress(IPreferences real, IPreferences twin)
+    {
+        static (int Level, int Stars, int Gold) ProgressIn(IPreferences saved)
+        {
+            var player = new HeadlessGame(preferences: saved).Player;
+            return (player.PresentLevel, player.GetTotalStarCount(), player.Gold);
+        }
+
+        var (stored, expected) = (ProgressIn(real), ProgressIn(twin));
+        Console.WriteLine($"Stored (stage, stars, gold): {stored}");
+        if (stored != expected || stored.Level != 1)
+            throw new InvalidOperationException($"The game stored {stored}, and should have stored {expected}.");
+    }
+}
