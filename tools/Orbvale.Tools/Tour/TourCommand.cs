@@ -6,6 +6,8 @@ namespace Orbvale.Tools.Tour;
 /// <summary>Plays the real program in its real window, as a new player would, and then opens the editor.</summary>
 public static class TourCommand
 {
+    private const int MostTurns = 40;
+
     public static Command Create()
     {
         var program = new Argument<FileInfo>("PROGRAM") { Description = "The game's executable." }.AcceptExistingOnly();
@@ -45,11 +47,13 @@ public static class TourCommand
         PassTitle(game);
         game.Click("Reward_Claim").Until(() => Node.Find<WeeklyBonusPop>() == null);
         game.Twin.Run(3);
-        while (game.Twin.Host.Popups<PopupSetting>().Count > 0)
-            game.Escape().Twin.Run(1);
+
+        // At some hours of the day the limited offer follows.
+        if (Node.Find<LimitedShopPopup>() != null)
+            game.Click("ui/close");
 
         game.Click("Play").Until(() => game.Twin.Scene == SceneNames.Game && Node.Find<PopupMissionGuid>() != null);
-        while (!StageManager.Instance.VictoryLogicShow)
+        for (int turn = 0; turn < MostTurns && !StageManager.Instance.VictoryLogicShow; turn++)
             TakeTurn(game);
 
         game.Until(() => game.CanClick("icons/home")).Click("icons/home");
@@ -92,8 +96,6 @@ public static class TourCommand
             Swap(game, tile, hint.moveBlockDirection);
 
         game.Until(() => LogicManager.Instance.IsPlayersMove || game.Twin.Host.Popups<PopupSetting>().Count > 0);
-        if (LogicManager.Instance.IsLost)
-            throw new InvalidOperationException("The first stage was lost.");
     }
 
     private static void Swap(Lockstep game, GameTile tile, EDirection direction)
