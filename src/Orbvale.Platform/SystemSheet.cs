@@ -22,6 +22,7 @@ public sealed class SystemSheet : Component
         var canvas = Node.Canvas(name, SortingOrder);
         canvas.KeepAcrossLoads = true;
         canvas.Child("Blocker").Add<Blocker>();
+        Log.Info($"Popup: {canvas.Name}");
         World.Current.Foreground = canvas;
         return canvas.Add<SystemSheet>();
     }

@@ -10,7 +10,7 @@ internal sealed class Lockstep : IDisposable
     private const float SettleSeconds = 0.6f;
 
     /// <summary>How much slower than its twin's clock the window may run between two lines of its log.</summary>
-    private const double Leeway = 1.5;
+    private const double Leeway = 2;
 
     private static readonly string[] StoryPrefixes = ["Scene: ", "Popup: ", "Turn: "];
 

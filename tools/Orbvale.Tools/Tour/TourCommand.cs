@@ -66,7 +66,7 @@ public static class TourCommand
         PassTitle(game);
 
         // The drag takes the map to its lower end. The click lands only if the map has followed both that and the wheel.
-        game.Drag(new Vector2(0, -1), new Vector2(0, 4)).Wheel(2).Click("Stage 2");
+        game.Drag(new Vector2(0, -1), new Vector2(0, 4)).Wheel(1).Click("Stage 2");
         game.Until(() => game.Twin.Scene == SceneNames.Game && Node.Find<PopupMissionGuid>() != null).Finish();
     }
 

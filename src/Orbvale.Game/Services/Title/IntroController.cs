@@ -85,6 +85,7 @@ public sealed class IntroController : Component
     /// <summary>Removes the title. The weekly bonus that Play has opened stays.</summary>
     private void OffActive()
     {
+        Log.Info("Scene: the lobby is open");
         if (GetStarManager.isStageClear)
             _popupManager.ShowGetStarAnimation();
         Node.Destroy();
