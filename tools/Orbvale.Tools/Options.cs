@@ -1,10 +1,13 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 
 namespace Orbvale.Tools;
 
 /// <summary>The kinds of option that several commands have.</summary>
 internal static class Options
 {
+    private const int MaxStage = 9999;
+
     public static Option<int> Positive(string name, string description, int byDefault)
     {
         var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => byDefault };
@@ -14,5 +17,26 @@ internal static class Options
                 result.AddError($"{name} must be 1 or more.");
         });
         return option;
+    }
+
+    public static Option<(int First, int Last)> StageRange() => new("--stages")
+    {
+        Description = "One stage, or the first and the last.",
+        HelpName = "A-B",
+        Required = true,
+        CustomParser = ParseStages,
+    };
+
+    private static (int First, int Last) ParseStages(ArgumentResult result)
+    {
+        string[] ends = result.Tokens[0].Value.Split('-', 2);
+        if (int.TryParse(ends[0], out int first) && int.TryParse(ends[^1], out int last)
+            && first >= 1 && first <= last && last <= MaxStage)
+        {
+            return (first, last);
+        }
+
+        result.AddError($"--stages takes a number from 1 to {MaxStage}, or a range such as 1-50.");
+        return default;
     }
 }

@@ -90,7 +90,8 @@ public sealed partial class BoardPicture(string text)
             || DataContainer.Instance.GetObstacleDataOrNULL(id)?.depth == EDepth.NORMAL;
     }
 
-    private static StageObject Parse(string word, Vector2Int cell)
+    /// <summary>One layer of a cell's word.</summary>
+    internal static StageObject Parse(string word, Vector2Int cell)
     {
         if (word is "_" or "@")
             return new StageObject(cell, word == "@" ? EID.COLOR_BOMB : EID.BLANK);

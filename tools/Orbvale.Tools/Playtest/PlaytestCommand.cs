@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.CommandLine.Parsing;
 using System.Diagnostics;
 
 namespace Orbvale.Tools.Playtest;
@@ -8,19 +7,12 @@ namespace Orbvale.Tools.Playtest;
 internal static class PlaytestCommand
 {
     private const int MaxJobs = 512;
-    private const int MaxStage = 9999;
 
     private static readonly TimeSpan ProgressInterval = TimeSpan.FromSeconds(1);
 
     public static Command Create()
     {
-        var stages = new Option<(int First, int Last)>("--stages")
-        {
-            Description = "One stage, or the first and the last.",
-            HelpName = "A-B",
-            Required = true,
-            CustomParser = ParseStages,
-        };
+        var stages = Options.StageRange();
         var tries = Options.Positive("--tries", "The tries on each stage.", 1);
         var seed = new Option<int>("--seed") { Description = "The seed of a stage's first try.", DefaultValueFactory = _ => 1 };
         var maps = new Option<DirectoryInfo>("--maps") { Description = "A folder of stage files, in place of the shipped ones." };
@@ -47,19 +39,6 @@ internal static class PlaytestCommand
             });
         });
         return command;
-    }
-
-    private static (int First, int Last) ParseStages(ArgumentResult result)
-    {
-        string[] ends = result.Tokens[0].Value.Split('-', 2);
-        if (int.TryParse(ends[0], out int first) && int.TryParse(ends[^1], out int last)
-            && first >= 1 && first <= last && last <= MaxStage)
-        {
-            return (first, last);
-        }
-
-        result.AddError($"--stages takes a number from 1 to {MaxStage}, or a range such as 1-50.");
-        return default;
     }
 
     private static int Report(PlaytestRun run)
