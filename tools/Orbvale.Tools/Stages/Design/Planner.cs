@@ -1,3 +1,5 @@
+using Orbvale.Tools.RandomBoards;
+
 namespace Orbvale.Tools.Stages;
 
 /// <summary>Gives each stage that is not made by hand an idea and a goal that its neighbours do not have.</summary>

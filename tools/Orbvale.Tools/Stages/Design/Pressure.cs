@@ -14,7 +14,7 @@ internal readonly record struct Pressure(int Colours, int Weight)
     /// <summary>Hit points by weight and by the digit of a stencil.</summary>
     private static readonly int[][] Thicknesses = [[1, 1, 1], [1, 1, 2], [1, 2, 3], [2, 3, 4], [3, 4, 5]];
 
-    public Pressure? Easier => Weight > 0 ? this with { Weight = Math.Max(Weight - 1, 0) }
+    public Pressure? Easier => Weight > 0 ? this with { Weight = Weight - 1 }
         : Colours > FewestColours ? new Pressure(Colours - 1, Medium) : null;
 
     public Pressure? Harder => Weight < Heaviest ? this with { Weight = Weight + 1 }

@@ -12,7 +12,7 @@ internal static class SheetsCommand
     private static readonly Vector2Int Screen = new(250, 445);
 
     /// <summary>The part of the screen with the goals and the board.</summary>
-    private static readonly SKRectI Crop = new(0, 0, 250, 385);
+    private static readonly SKRectI Crop = new(0, 22, 250, 402);
 
     public static Command Create()
     {

@@ -10,12 +10,15 @@ internal sealed class Tuner(int seed, int tries, Action<StageMapData, TryResult>
 {
     private const int Variants = 60;
     private const int TurnsOfTheDial = 6;
+    private const int LastLightStage = 60;
 
     /// <summary>A hard stage is measured twice as long, since an error could make it hopeless.</summary>
     private const double HardRate = 0.48;
 
     /// <summary>A few tries weed out what is far off. A stage that looks close to the highest limit tends to drag.</summary>
-    private static readonly (int Tries, int Fewest, int Most)[] Probes = [(2, 11, Trial.MostMoves), (6, 16, 40)];
+    private static readonly (int Tries, int Fewest, int Most)[] Probes = [(2, 11, Trial.MostMoves), (6, 18, 39)];
+
+    private static readonly Pressure[] Openings = [new(5, 1), new(5, 2), new(6, 0), new(5, 2), new(4, 4), new(5, 1), new(5, 3)];
 
     private readonly Dictionary<int, Brief> briefs = Planner.Plan(seed);
 
@@ -63,8 +66,9 @@ internal sealed class Tuner(int seed, int tries, Action<StageMapData, TryResult>
         return null;
     }
 
+    /// <summary>Early stages start light. Later ones take turns, so that thick obstacles and a sixth colour get their share.</summary>
     private static Pressure StartingPressure(int number, int variant) =>
-        number > 60 && (number + variant) % 7 == 0 ? new Pressure(Pressure.MostColours, 0) : new Pressure(5, 1);
+        Openings[number <= LastLightStage ? 0 : (number + variant) % Openings.Length];
 
     /// <summary>Sets the limit and answers 0, or answers by how many moves the stage is too long or too short.</summary>
     private int Measure(StageMapData map)
