@@ -76,6 +76,22 @@ internal static partial class Recipes
         bench.Want(bench.Goal);
     }
 
+    /// <summary>The view follows two relics down a shaft that is two sub-maps deep.</summary>
+    private static void Descent(Workbench bench)
+    {
+        const int halfWidth = 2;
+        var barrier = bench.Choose(Cast.Barriers);
+        var shaft = new MapSizeCode(1, 1).Cells().Where(cell => Math.Abs(cell.X - Grid.Middle) <= halfWidth).ToList();
+        bench.Draft.IsOneShaft = true;
+        bench.Lay([.. shaft, .. bench.Silhouette(solid: true).Where(cell => cell.X is > 0 and < Grid.Side - 1)]);
+        bench.Put(bench.Goal, [new Vector2Int(Grid.Middle - 1, 2), new Vector2Int(Grid.Middle + 1, 2)]);
+
+        bench.SubMap = new SubMapCode(0, 1);
+        bench.Lay([.. shaft, .. bench.Silhouette(solid: true)]);
+        bench.Put(barrier, bench.Fit(StencilSet.Bands).Digits);
+        bench.Draft.Want(bench.Goal);
+    }
+
     private static HashSet<Vector2Int> Halves(Workbench bench) =>
         [.. bench.Silhouette(solid: true).Where(cell => cell.X != Grid.Middle)];
 

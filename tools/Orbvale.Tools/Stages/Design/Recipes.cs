@@ -25,6 +25,7 @@ internal static partial class Recipes
         new(AgainstTheCurrent, 7, Syllabus.Currents, [.. Buried, EID.JAM]),
         new(SplitBoard, 6, 0, [EID.GOLD, EID.NORMAL, .. Cast.Prizes, .. Cast.Chests]),
         new(Journey, 5, Syllabus.Journeys, Waypoints),
+        new(Descent, 2, Syllabus.Journeys, [EID.DROP_RELIC1, EID.DROP_RELIC2]),
         new(Tunnels, 5, Syllabus.DebutOf(EID.TUNNEL_ENTRANCE), [EID.GOLD, EID.DROP_RELIC1, EID.DROP_RELIC2, .. Cast.Prizes]),
         new(Conveyor, 6, Syllabus.DebutOf(EID.RAIL), [EID.GOLD, EID.JAM, .. Cargo]),
         new(HoldItBack, 8, Syllabus.DebutOf(EID.BANDAGE), [.. Cast.Floors, EID.CLAM, EID.NORMAL, .. Cast.Creepers]),
