@@ -3,9 +3,12 @@ namespace Orbvale.Tools.Stages;
 /// <summary>When two stages are too much alike.</summary>
 internal static class Likeness
 {
-    /// <summary>The same for stages with the same board and the same kinds in the same places.</summary>
-    public static string Layout(StageMapData map) =>
-        string.Join(',', map.tiles.Concat(map.Objects().Select(item => item.Cell.X * 10000 + item.Cell.Y * 100 + (int)item.ID).Order()));
+    /// <summary>The same for stages with the same board and the same kinds in the same places. Plain blocks go by colour.</summary>
+    public static string Layout(StageMapData map)
+    {
+        var objects = map.Objects().Select(item => item.ID == EID.NORMAL ? $"{item.Color} at {item.Cell}" : $"{item}");
+        return $"{string.Join(',', map.tiles)} {string.Join(',', objects.Order(StringComparer.Ordinal))}";
+    }
 
     public static bool HaveOneShape(StageMapData a, StageMapData b) => Outline(a).SequenceEqual(Outline(b));
 

@@ -27,7 +27,7 @@ internal static partial class Recipes
         new(Journey, 5, Syllabus.Journeys, Waypoints),
         new(Descent, 2, Syllabus.Journeys, [EID.DROP_RELIC1, EID.DROP_RELIC2]),
         new(Tunnels, 5, Syllabus.DebutOf(EID.TUNNEL_ENTRANCE), [EID.GOLD, EID.DROP_RELIC1, EID.DROP_RELIC2, .. Cast.Prizes]),
-        new(Conveyor, 6, Syllabus.DebutOf(EID.RAIL), [EID.GOLD, EID.JAM, .. Cargo]),
+        new(Conveyor, 6, Syllabus.DebutOf(EID.RAIL), [EID.GOLD, .. Cargo]),
         new(HoldItBack, 8, Syllabus.DebutOf(EID.BANDAGE), [.. Cast.Floors, EID.CLAM, EID.NORMAL, .. Cast.Creepers]),
         new(Clockwork, 5, Syllabus.DebutOf(EID.GEAR), Cargo),
         new(CutTheRopes, 4, Syllabus.DebutOf(EID.CONNECTION), [EID.CONNECTION, EID.GOLD, EID.DROP_RELIC2]),
@@ -161,8 +161,8 @@ internal static partial class Recipes
 
         bench.Put(barrier, plan.Digits);
 
-        // Crates can hold a cave open; the looser barriers would only fall into it.
-        bench.Put(barrier == EID.BOX && goal == EID.GOLD ? EID.BLANK : barrier, plan.Figures);
+        // The richest gold lies in open caves, unless the barrier would fall into them.
+        bench.Put(goal == EID.GOLD && barrier is not (EID.OAK or EID.SHIELD) ? EID.BLANK : barrier, plan.Figures);
         bench.Want(goal);
         bench.PerhapsWant(barrier);
         bench.Garnish();

@@ -81,6 +81,8 @@ internal sealed partial class Draft
         int order = lines++;
         foreach (var (cell, flow) in patch.Trace(backward: order % 2 == 1))
         {
+            // A floor would hide the track.
+            taken.Add((cell, EDepth.FLOOR));
             objects.Add(new RailOnMatrix(cell, new RailProperty(power: 1, isRemove: false, order, (int)flow.Way())).Encode());
             foreach (var end in ((EDirection[])[flow.From, flow.To]).Where(side => !patch.Contains(cell + side.Step())))
                 Put(new StageObject(cell, EID.RAIL_COVER, HP: (int)end + 1));
