@@ -59,12 +59,12 @@ public sealed class AutoPlayTests : EditorFixture
     [Fact]
     public void LeavingATestPlayAmidItsEffectsDoesNotHoldUpTheNext()
     {
-        Designer.Open(1);
-        EditorAutoModeControll._isAutoMode = true;
-        Game.Click("Test play").RunUntil(() => AnimationManager.AnimCount + AnimationManager.AutoTargetBombCount > 0);
-        Game.World.Scenes.Load(SceneNames.Editor);
+        Designer.Open(FreeStage).Choose("Test play");
+        Game.RunUntil(() => LogicManager.Instance.IsPlayersMove);
+        AnimationManager.AutoTargetBombCount++;
+        BlockManager.Instance.ActiveAutoTargetBomb(TileManager.Instance.Tiles[0], EColor.RED, ECombine.NONE);
 
-        Game.Step(2).Click("Test play").RunUntil(() => Node.Find("Back to editing") != null, withinSeconds: 300);
+        Game.Click("Reload").Step(2).Click("Test play").RunUntil(() => LogicManager.Instance.IsPlayersMove);
     }
 
     [Fact]

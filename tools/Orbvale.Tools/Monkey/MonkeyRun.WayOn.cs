@@ -14,10 +14,12 @@ public sealed partial class MonkeyRun
 
     private static readonly string[] Signposts = ["Pause_Home", "BonusPause_Leave", "icons/home", "Play", "Stages"];
 
+    private bool IsInLobby => game.Scene is SceneNames.Main or SceneNames.Theme;
+
     /// <summary>The lobby is there with nothing over it; for the editor, its list of stages.</summary>
     private bool IsHome => isInEditor
         ? game.Scene == SceneNames.EditorStageSelect
-        : game.Scene == SceneNames.Main && TopPopup == null && ControlOrNull("icons/settings") != null;
+        : IsInLobby && TopPopup == null && ControlOrNull("icons/settings") != null;
 
     /// <summary>The board is not the monkey's to play: there is none, something lies over it, or the auto player has it.</summary>
     private bool IsBoardCovered =>
@@ -39,7 +41,7 @@ public sealed partial class MonkeyRun
     private void UseCloud()
     {
         FindWayHome();
-        foreach (string name in (string[])["icons/settings", "Setup_SignIn", .. dice.Pick<string[]>(["Setup_Save"], ["Setup_Load", "Yes"])])
+        foreach (string name in (string[])["icons/settings", "Setup_SignIn", dice.Pick("Setup_Save", "Setup_Load"), "Yes"])
         {
             Click(ControlOrNull(name));
             game.Run(CalmSeconds);
