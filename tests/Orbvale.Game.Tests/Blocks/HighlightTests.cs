@@ -24,6 +24,38 @@ public class HighlightTests
             [.. blocks.SelectMany(block => OrdersIn(block.Node, 0).Select(order => ($"{block}", order)))];
     }
 
+    [Fact]
+    public void ACellsFixturesRiseAboveTheDimmerAndSinkAgain()
+    {
+        new TextBoard("GEAR . . BIG_SIDE . \n . . . . . \n . . . . .")
+        {
+            Objects =
+            [
+                StageObject.Wall(new(4, 2), onTop: false), .. StageObject.Tunnel(new(3, 2), new(4, 2)),
+                new(new(3, 2), EID.RAIL, EColor.YELLOW, (int)EOneWay.LEFT_TO_RIGHT),
+            ],
+        }.Lay();
+        var board = TileManager.Instance;
+        Node[] fixtures = [Node.Find<Gear>()!.Node, Node.Find<SideBigObject>()!.Node, Node.Find<Rail>()!.Node];
+        Node[] markers = [.. board.barricadesVerticalObjs.Values, .. board.tunnels];
+        var resting = fixtures.Concat(markers).Select(node => (node.SortingOrder, node.Masking)).ToList();
+
+        board.SetSpecialHighlight(true, new(1, 1));
+        Assert.Equal(markers, Raised());
+
+        Vector2Int[] cells = [new(2, 1), new(3, 0), new(3, 2)];
+        foreach (var (index, cell) in cells.Index())
+        {
+            board.SetSpecialHighlight(true, cell);
+            Assert.Equal([.. fixtures[..(index + 1)], .. markers], Raised());
+        }
+
+        Array.ForEach(cells, cell => board.SetSpecialHighlight(false, cell));
+        Assert.Equal(resting, fixtures.Concat(markers).Select(node => (node.SortingOrder, node.Masking)));
+
+        Node[] Raised() => [.. fixtures.Concat(markers).Where(node => node.SortingOrder > Layers.BoardDimmer)];
+    }
+
     /// <summary>A node without a drawing order of its own takes its parent's.</summary>
     private static IEnumerable<int> OrdersIn(Node node, int inherited)
     {

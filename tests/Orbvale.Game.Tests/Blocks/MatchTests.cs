@@ -52,6 +52,14 @@ public class MatchTests
     }
 
     [Fact]
+    public void ABlockAboutToFallDownALadderCompletesNoRun()
+    {
+        new TextBoard("r . . \n r r r \n . . = \n . . _") { Refills = false }.Lay();
+
+        Assert.False(BlockManager.Instance.PopCheck(false));
+    }
+
+    [Fact]
     public void OnlyTheSetUpLooksBeyondTheWindow()
     {
         new TextBoard(". . . . . . . . r r r").Lay();

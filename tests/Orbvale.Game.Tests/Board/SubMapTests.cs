@@ -48,6 +48,29 @@ public sealed class SubMapTests
         Assert.Equal((9, 1), (TileManager.Instance.preViewMap_leftTopTile_matrix.Y, TileManager.Instance.preMapNumber));
     }
 
+    [Theory]
+    [InlineData(EDirection.UP, 13, 9)]
+    [InlineData(EDirection.UP, 12, 6)]
+    [InlineData(EDirection.LEFT, 13, 9)]
+    [InlineData(EDirection.LEFT, 9, 3)]
+    [InlineData(EDirection.RIGHT, 5, 0)]
+    [InlineData(EDirection.RIGHT, 7, 5)]
+    public void WindowFollowsTheRelicsUpAndSideways(EDirection gravity, int relicLine, int edge)
+    {
+        bool isUp = gravity == EDirection.UP;
+        string row = string.Join(' ', Enumerable.Repeat(".", 18));
+        new TextBoard(isUp ? Column(18) : string.Join('\n', row, row, row))
+        {
+            Gravity = gravity,
+            Goals = [new(EID.DROP_RELIC1, EColor.NONE, 1)],
+            Objects = [new(isUp ? new(1, relicLine) : new(relicLine, 1), EID.DROP_RELIC1)],
+            Edit = map => map.multimapOrder = gravity == EDirection.RIGHT ? [0, 10] : [map.multimapOrder[1], 0],
+        }.Start();
+
+        Assert.Equal(isUp ? new(0, edge) : new Vector2Int(edge, 0), TileManager.Instance.preViewMap_leftTopTile_matrix);
+        Assert.Equal(0, TileManager.Instance.preMapNumber);
+    }
+
     private static string Column(int height, params (int Y, string Row)[] rows) =>
         string.Join('\n', Enumerable.Range(0, height).Select(y => rows.FirstOrDefault(row => row.Y == y).Row ?? Filler));
 }

@@ -125,4 +125,19 @@ public class TurnTests
         Assert.Equal((2, 1), (record._isChallenge_Count, record._isClearCount));
         Assert.Equal([Stage.PreMoveCount], record.RemainMoveCount);
     }
+
+    [Theory]
+    [InlineData("r y \n y r")] // The shuffle gives up.
+    [InlineData("r y . r \n y . BOX BOX \n r BOX y r")] // It finds a move, but none is left to spend.
+    public void AFailAfterAShuffleIsRecordedOnce(string picture)
+    {
+        var board = new TextBoard(picture) { Moves = 0 }.Lay().Resume();
+        EditorAutoModeControll._isAutoMode = EditorAutoModeControll._isAutoFull = Stage.IsEditorMode = true;
+
+        board.Game.RunUntil(() => TileManager.Instance.ShuffleOn);
+        board.Settle().Game.Run(1);
+
+        var record = Assert.Single(EditorAutoModeControll._isChallengeInfo);
+        Assert.Equal((1, 0), (record._isChallenge_Count, record._isClearCount));
+    }
 }

@@ -1,4 +1,5 @@
 using Orbvale.Tools.Playtest;
+using Orbvale.Tools.RandomBoards;
 
 namespace Orbvale.Game.Tests;
 
@@ -34,6 +35,45 @@ public class PlaytestTests
         {
             folder.Delete(recursive: true);
         }
+    }
+
+    [Fact]
+    public void TheHintPlayerPlaysTheSameGameAsTheAutoPlayer()
+    {
+        const int Stage = 1000;
+        foreach (int seed in Enumerable.Range(1, 25))
+        {
+            var map = RandomBoard.Make(2, seed);
+            var result = new StageTry(Stage, map, seed) { StopsAtVictory = true }.Play();
+            var played = Standing();
+
+            var game = new HeadlessGame(seed).SkipBoot();
+            StageManager.StageNumber = Stage;
+            DataContainer.Instance.SetMapData(Stage, map);
+            game.Open(SceneNames.Game).Host.OnClickMissionGuid();
+            game.RunUntil(() =>
+            {
+                if (game.Host.Popups<PopupSetting>() is [.., { IsClosing: false } popup])
+                    popup.PressedBackKey();
+                return LogicManager.Instance.IsPlayersMove || IsOver();
+            });
+
+            // Switched on only now: the refill's timer runs under the guide, which the auto mode would close sooner.
+            EditorAutoModeControll._isAutoMode = true;
+            if (!IsOver())
+                LogicManager.Instance.ChangeLogicState(new WaitUserInputLogic());
+            game.RunUntil(IsOver, withinSeconds: 900);
+
+            Assert.False(result.IsFault);
+            Assert.Equal(played, Standing());
+        }
+
+        static bool IsOver() => StageManager.Instance.VictoryLogicShow || LogicManager.Instance.IsLost;
+
+        static (int Moves, int Score, string Goals) Standing() => (
+            StageManager.Instance.PreMoveCount,
+            StageManager.Instance.PreScore,
+            string.Join(' ', StageManager.Instance.GetMissions().Select(goal => goal.count)));
     }
 
     [Fact]

@@ -5,8 +5,7 @@ internal sealed class HintPlayer : IPlayer
 {
     public bool Move()
     {
-        if (BlockManager.Instance.HintCheck() is { moveBlock.Tile: { } tile } hint)
-            tile.Swap(hint.moveBlockDirection);
+        BlockManager.Instance.HintCheck()?.Play();
         return true;
     }
 }

@@ -33,6 +33,7 @@ public sealed class BoardShots : IShotSet
     [
         new("Board_Shaped", game => new TextBoard(Shaped) { Game = game, Objects = Fixtures() }.Start().Game.Run(1)),
         .. new[] { EDirection.DOWN, EDirection.UP, EDirection.LEFT, EDirection.RIGHT }.Select(GravityShot),
+        new("Board_SideDispensers", game => SideDispensers(game).Start().Game.Run(2)),
         new("Board_SubMaps", game => SubMaps(game).Start().Game.Run(1)),
         new("Board_Pan", game => SubMaps(game).Lay().Resume().Game.Run(1.6f)),
     ];
@@ -40,6 +41,14 @@ public sealed class BoardShots : IShotSet
     /// <summary>Play stays on the middle one of three sub-maps, where the gold is.</summary>
     private static TextBoard SubMaps(HeadlessGame game) =>
         new(Tall) { Game = game, Goals = [new(EID.GOLD, EColor.NONE, 1)], Objects = [new(new(4, 16), EID.GOLD)] };
+
+    private static TextBoard SideDispensers(HeadlessGame game) =>
+        new(string.Concat(Enumerable.Repeat(". . . . . . . . . \n", 6)) + "r r . r . . . . .")
+        {
+            Game = game,
+            Gravity = EDirection.RIGHT,
+            Objects = [.. Enumerable.Range(0, 6).Select(table => Dispenser(new(0, table), table))],
+        };
 
     private static StageObject[] Fixtures() =>
     [

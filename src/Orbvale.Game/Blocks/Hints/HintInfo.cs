@@ -15,4 +15,7 @@ public sealed record HintInfo(GameBlock centerBlock, GameBlock moveBlock, EDirec
 
     /// <summary>From the centre toward the moving block.</summary>
     public EDirection centerBlockDirection => HintSearch.Opposite(moveBlockDirection);
+
+    /// <summary>Makes the move, as the auto player does.</summary>
+    public void Play() => moveBlock.Tile?.Swap(moveBlockDirection);
 }

@@ -51,7 +51,7 @@ public sealed partial class BlockManager
             block.Setting(color, id, 1, 0);
             block.ApplySprite();
             block.ShowOverlay();
-            DynamicObjectPool.Instance.GetObjectForType("Particle_ChangeItem", false)?.WorldPosition = tile.GetWorldPosition();
+            ShowItemSparkle(tile.GetWorldPosition());
         }
 
         itemList.Clear();

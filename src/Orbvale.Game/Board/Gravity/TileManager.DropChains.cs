@@ -15,9 +15,6 @@ public sealed partial class TileManager
     /// <inheritdoc cref="GameTile.NextOnChain"/>
     public GameTile? GetNextTileOrNull(GameTile cell) => cell.NextOnChain;
 
-    /// <inheritdoc cref="GameTile.PreviousOnChain"/>
-    public GameTile? GetPreviousTileOrNull(GameTile cell) => cell.PreviousOnChain;
-
     /// <summary>Sends a wave of arrows down every chain.</summary>
     public void ShowGravity() => StartRoutine(GravityArrows());
 

@@ -49,9 +49,7 @@ public sealed partial class GameTile
                     LaunchFish(color, ECombine.NONE);
                 break;
             case ECombine.RAINBOW_RAINBOW:
-                // One effect for each of the two colour bombs.
                 AnimationManager.Instance.ShowBomb(combine, color, this);
-                AnimationManager.Instance.ShowBomb(combine, EColor.NONE, this);
                 Fire(new FloodBlast(this, withJam));
                 break;
             default:

@@ -13,6 +13,9 @@ public static class BoardTemplates
     private const float InnerRim = 56;
     private const float TunnelMouth = 53;
     private const float Dispenser = 112;
+    private const float CrampedDispenser = 73;
+
+    private const float CrampedDispenserScale = 0.65f;
 
     public static readonly Template Cell = new("GameTile", node =>
     {
@@ -39,8 +42,15 @@ public static class BoardTemplates
         Raisable(AddPicture(cell.Node, "board/tunnel_exit", new(0, TunnelMouth), TurnOf(cell) + 180, (int)EDepth.BARRICADE));
 
     /// <summary>The marker of a special tile, on the side from which its blocks come in.</summary>
-    internal static void AddDispenser(GameTile cell, Sprite? sprite) =>
-        AddPicture(cell.Node, "board/special_tile_1", new(0, -Dispenser), TurnOf(cell), (int)EDepth.SPECIAL).Sprite = sprite;
+    internal static void AddDispenser(GameTile cell, Sprite? sprite)
+    {
+        // The window is as wide as the screen, so at its left and right edges a small marker sits on the rim.
+        bool isCramped = (cell.DropDirection, cell.Matrix.X % SubMapCode.Side)
+            is (EDirection.RIGHT, 0) or (EDirection.LEFT, SubMapCode.Side - 1);
+        var offset = new Vector2(0, isCramped ? -CrampedDispenser : -Dispenser);
+        var marker = AddPicture(cell.Node, "board/special_tile_1", offset, TurnOf(cell), (int)EDepth.SPECIAL);
+        (marker.Sprite, marker.Node.Scale) = (sprite, new Vector2(isCramped ? CrampedDispenserScale : 1));
+    }
 
     internal static void AddRelicArrow(GameTile cell)
     {

@@ -27,7 +27,6 @@ public sealed partial class TileManager
         RecolourMatches(fixedCells);
         if (!IsAbleToMatchWhenSwap())
             DealSilently();
-        BlockManager.Instance.ClearPopCondition();
 
         if (Tiles.Exists(cell => cell.TileKind != ETileKind.VOID && cell.DropDirection != EDirection.DOWN))
             ShowGravity();
@@ -95,11 +94,6 @@ public sealed partial class TileManager
     {
         var blocks = BlockManager.Instance;
         for (int round = 0; round < MaxRecolourings && blocks.PopCheck(true); round++)
-        {
             blocks.ChangeColorToMapSetting(fixedCells);
-            blocks.ClearPopCondition();
-        }
-
-        blocks.ClearPopCondition();
     }
 }

@@ -53,7 +53,6 @@ public sealed partial class TileManager
     /// <summary>Seats the blocks at random until there is a move but no match. The last deal stands, good or not.</summary>
     private bool TryDeal(List<(GameBlock Block, GameTile Cell)> seats, out List<(GameBlock Block, GameTile Cell)> deal)
     {
-        var blocks = BlockManager.Instance;
         deal = [];
         for (int attempt = 0; attempt < MaxDeals; attempt++)
         {
@@ -67,9 +66,7 @@ public sealed partial class TileManager
             }
 
             Seat(deal);
-            bool matches = blocks.PopCheck(false);
-            blocks.ClearPopCondition();
-            if (!matches && IsAbleToMatchWhenSwap())
+            if (!BlockManager.Instance.HasMatch() && IsAbleToMatchWhenSwap())
                 return true;
         }
 

@@ -5,7 +5,6 @@ public sealed partial class BlockManager
     /// <summary>Whether anything would pop now. Leaves no marks and nothing queued.</summary>
     public bool HasMatch()
     {
-        ClearPopCondition();
         bool found = PopCheck(false);
         ClearPopCondition();
         return found;

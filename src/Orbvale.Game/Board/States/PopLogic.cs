@@ -19,11 +19,9 @@ public sealed class PopLogic() : CascadeState("POP")
 
     protected override void Begin()
     {
-        Blocks.ClearPopCondition();
         hasPopped = Blocks.PopCheck(false);
         if (!hasPopped)
         {
-            Blocks.ClearPopCondition();
             mustDrop = Board.DropCheck() || Board.IsAbleToCreateBlock() || Blocks.IsDropMoving();
             return;
         }

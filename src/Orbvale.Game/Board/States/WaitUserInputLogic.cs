@@ -205,8 +205,8 @@ public sealed class WaitUserInputLogic() : LogicState(Name)
         awaiting = Awaiting.Move;
         Stage.TutorialConditionClear(ETutorialCondition.SWAP);
         Blocks.IsSwapAble = true;
-        if (EditorAutoModeControll._isAutoMode && hint?.Move is { } move)
-            move.moveBlock?.Tile?.Swap(move.moveBlockDirection);
+        if (EditorAutoModeControll._isAutoMode)
+            hint?.Move.Play();
     }
 
     private void Fail()

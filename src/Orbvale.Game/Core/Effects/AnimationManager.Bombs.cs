@@ -2,8 +2,6 @@ namespace Orbvale.Game;
 
 public sealed partial class AnimationManager
 {
-    private long doubleRainbowFrame = -1;
-
     /// <summary>Shows a special item firing. The turn does not wait for it.</summary>
     public void ShowBomb(EID id, EColor color, GameTile tile)
     {
@@ -55,11 +53,6 @@ public sealed partial class AnimationManager
 
     private void ShowDoubleRainbow()
     {
-        // It is asked for when it is registered and again when its flood is laid out; two copies would only be twice as loud.
-        if (doubleRainbowFrame == Time.Frame)
-            return;
-
-        doubleRainbowFrame = Time.Frame;
         AnimCount++;
         var blocks = BlockManager.Instance;
         Show(RainbowTemplates.Double, blocks.SwapPosition).Require<Animator>()

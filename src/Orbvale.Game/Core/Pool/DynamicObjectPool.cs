@@ -8,10 +8,7 @@ public sealed class DynamicObjectPool(IEnumerable<Template> templates) : Singlet
 
     /// <summary>Only these are ever asked for as idle copies, so only these are worth making in advance.</summary>
     private static readonly string[] Reused =
-    [
-        "GameTile", "bckNormal", "ChameleonBlock", "Particle_ChangeItem", "Particle_QuindleMove", "RainbowLine",
-        "RemainMoveParticle", "ScoreText",
-    ];
+        ["bckNormal", "ChameleonBlock", "Particle_QuindleMove", "RemainMoveParticle", "ScoreText"];
 
     private readonly Dictionary<string, Shelf> shelves = [];
 
