@@ -3,16 +3,20 @@ namespace Orbvale.Game;
 /// <summary>The two scenes in which the player plays a board.</summary>
 public static class StageScenes
 {
+    public const string GameScenery = "scenery/stage";
+    public const string BonusScenery = "scenery/bonus";
+
     public static void BuildGame()
     {
-        var stage = BuildBoard("scenery/stage", Pip.Wave);
+        var stage = BuildBoard(GameScenery, Pip.Wave);
         stage.gameUI = GameUI.Create(PopupManager.Create(PopupList.Instance.Popup_GamePause));
         stage.tutorialController = TutorialController.Create(stage.gameUI, Node.Find<SkeletalCharacterController>()!.Node);
+        stage.gameUI.popupManager.Notch.tutoObj = stage.tutorialController.Node;
     }
 
     public static void BuildBonusGame()
     {
-        var stage = BuildBoard("scenery/bonus", Pip.Cheer);
+        var stage = BuildBoard(BonusScenery, Pip.Cheer);
         var host = PopupManager.Create(PopupList.Instance.Popup_BonusGamePause);
         stage.bonusGameUI = Node.Canvas("Hud", Layers.Hud).Add(new BonusGameUI(host));
     }

@@ -150,6 +150,20 @@ public sealed class ShopTests
         game.Click("Shop_Packages").WaitFor<PackagePopup>(1);
     }
 
+    [Fact]
+    public void Restoring_brings_back_the_ad_removal_and_nothing_that_is_used_up()
+    {
+        Assert.DoesNotContain(OpenShop().ReachableButtons(), button => button.Node.Name == "Shop_Restore");
+        game.Device.Platform = PlatformKind.Apple;
+        OpenShop();
+        Buy("noad");
+        Buy("package01");
+        (game.Player.IsAdsFree, game.Player.Gold) = (false, 0);
+
+        game.Click("Shop_Restore").Run(1);
+        Assert.Equal((true, 0), (game.Player.IsAdsFree, game.Player.Gold));
+    }
+
     private HeadlessGame OpenShop()
     {
         game.Open().Host.OnClickShopMainButton(beforeLimited: true);

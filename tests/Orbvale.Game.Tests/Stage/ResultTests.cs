@@ -1,3 +1,6 @@
+using System.Text;
+using System.Text.Json;
+
 namespace Orbvale.Game.Tests;
 
 public sealed class ResultTests
@@ -80,9 +83,9 @@ public sealed class ResultTests
     public void Every_row_of_the_fifteenth_stage_draw_can_win_and_is_given()
     {
         var player = AtLevel(0).Player;
-        ClearRewards.Row[] rows = [new(EUseItem.HAMMER, 1, Persent: 3), new(EUseItem.COLOR, 1, Persent: 1)];
+        ClearRewards.Row[] rows = [new(new(EUseItem.HAMMER, 1), Persent: 3), new(new(EUseItem.COLOR, 1), Persent: 1)];
         for (int i = 0; i < 400; i++)
-            new ClearRewards(0, ClearRewards.Draw(rows)).GrantTo(player);
+            new ClearRewards(0, ClearRewards.Draw(rows)).Grant();
 
         Assert.InRange(player.ItemColor - 3, 70, 130);
         Assert.Equal(400, player.ItemColor + player.ItemHammer - 6);
@@ -128,6 +131,53 @@ public sealed class ResultTests
 
         game.Run(0.5f).Press(KeyCode.Escape).RunUntilScene(SceneNames.Main);
         Assert.Equal(39, game.Player.PresentLevel);
+    }
+
+    [Fact]
+    public void The_results_counter_waits_for_the_reward_box_and_its_advert_pays_once()
+    {
+        var game = Win(AtLevel(39), stage: 40);
+        var counter = game.WaitFor<MissionClearPopup>().Node.GetInChildren<UserGold>()!;
+        Assert.Equal(0, counter.MyGold);
+
+        game.Run(5).Click("RewardAds_RESULT").Run(10);
+        Assert.Equal((120, 120), (game.Player.Gold, counter.MyGold));
+        Assert.Null(Node.Find("RewardAds_RESULT"));
+    }
+
+    [Theory]
+    [InlineData(14, 1, "Rate_Later", false)]
+    [InlineData(15, 0, "Rate_Later", false)]
+    [InlineData(15, 1, "Rate_Later", true)]
+    [InlineData(15, 1, "Rate_Now", true)]
+    public void A_rating_is_asked_for_once_a_day_from_stage_fifteen_on(int stage, int daysAgo, string answer, bool asks)
+    {
+        var game = AtLevel(stage - 1);
+        var settings = GameSettings.Current;
+        game.World.Provide(settings with { Links = settings.Links with { StorePage = "https://example.org/orbvale" } });
+        game.Player.RateUsStamp = DayStamp.Of(game.Clock.Now.AddDays(-daysAgo));
+        Win(game, stage).WaitFor<MissionClearPopup>();
+
+        game.Run(5).Click("icons/home").Run(2);
+        if (asks)
+            game.Click(answer).Run(2);
+
+        bool rated = answer == "Rate_Now";
+        Assert.Equal((SceneNames.Main, rated, rated), (game.Scene, game.Player.IsRateUs, game.Device.OpenedLinks.Count == 1));
+        Assert.Equal(stage < 15, game.Player.RateUsStamp.IsNewDay);
+    }
+
+    [Fact]
+    public void Starts_clears_and_fails_are_logged_once_each()
+    {
+        var game = AtLevel(39).OpenStage(40).PassGuide();
+        Win(game, stage: 40).WaitFor<MissionClearPopup>();
+        Lose(game).Click("ui/close").WaitFor<MissionFailPopup>();
+
+        game.World.Get<ServiceFiles>().TryRead(LocalAnalytics.FileName, out byte[]? log);
+        var events = Encoding.UTF8.GetString(log!).Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => string.Join(' ', JsonElement.Parse(line).EnumerateObject().Skip(1).Select(member => member.Value)));
+        Assert.Equal(["login", "Stage_Start 40", "Stage_Clear 40 9", "Stage_Fail 40"], events);
     }
 
     private static HeadlessGame AtLevel(int level)

@@ -42,8 +42,6 @@ public sealed class UserGold(Label UserGoldText) : Component
 
     protected override void Awake() => GoldFixed();
 
-    protected override void Start() => GoldFixed();
-
     private IEnumerator<Wait> ProductionEvent(float time)
     {
         int difference = PlayerData.Instance.Gold - MyGold;

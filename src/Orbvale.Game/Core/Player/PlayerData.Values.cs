@@ -68,8 +68,6 @@ public sealed partial class PlayerData
     /// <summary>The balance of the coin bank.</summary>
     public int SavingCoin { get => Values[Key.SavingCoin]; set => Set(Key.SavingCoin, Math.Min(value, MaxSavingCoin)); }
 
-    public int NotificationHour { get => Values[Key.NotificationHour]; set => Set(Key.NotificationHour, value); }
-
     public bool IsPlayBGM { get => IsOn(Key.IsPlayBGM); set => Set(Key.IsPlayBGM, value); }
 
     public bool IsPlaySFX { get => IsOn(Key.IsPlaySFX); set => Set(Key.IsPlaySFX, value); }
@@ -119,6 +117,4 @@ public sealed partial class PlayerData
 
     /// <summary>The limited offer was last made.</summary>
     public DayStamp LimitedShopStamp { get => GetStamp(Key.LimitedShopYear); set => Set(Key.LimitedShopYear, value); }
-
-    public DayStamp NotificationStamp { get => GetStamp(Key.NotificationYear); set => Set(Key.NotificationYear, value); }
 }

@@ -2,6 +2,9 @@ namespace Orbvale.Game;
 
 public sealed partial class PopupManager
 {
+    /// <summary>Drawn as the scene begins, so that the picture is ready by the time the curtain needs it.</summary>
+    private int nextImage;
+
     /// <summary>Set once a curtain is closing. The scene is left once, whatever else is asked for meanwhile.</summary>
     public bool IsLeavingScene { get; private set; }
 
@@ -27,6 +30,13 @@ public sealed partial class PopupManager
         CallLoadingTutorialPop(SceneNames.Game, LoadingImageManager.RandomImage);
     }
 
+    /// <summary>Leaves a stage for the lobby, and takes the stage's banner down.</summary>
+    public void ReturnToLobby(string sceneName = SceneNames.Main)
+    {
+        AdsManager.GetInstance?.HideBanner();
+        CallLoadingTutorialPop(sceneName, LoadingImageManager.BlackCurtain);
+    }
+
     /// <summary>Spends a box of stars on a bonus stage, and leaves for it.</summary>
     public void CallBonusStage()
     {
@@ -38,11 +48,24 @@ public sealed partial class PopupManager
         CloseCurtain(SceneNames.BonusGame, LoadingImageManager.RandomImage);
     }
 
+    private static string SceneryOf(string sceneName) => sceneName switch
+    {
+        SceneNames.Game => StageScenes.GameScenery,
+        SceneNames.BonusGame => StageScenes.BonusScenery,
+        _ => BackgroundStorage.GetBackgroundSprite(PlayerData.Instance.PresentLevel),
+    };
+
+    private void PrepareCurtain()
+    {
+        nextImage = Rng.Looks.Range(0, LoadingImageManager.ImageCount);
+        Art.Preload(LoadingImageManager.PictureName(nextImage));
+    }
+
     private void CloseCurtain(string sceneName, int image)
     {
         IsLeavingScene = true;
-        LoadingImageManager.LoadingImageNumber =
-            image == LoadingImageManager.RandomImage ? Rng.Looks.Range(0, LoadingImageManager.ImageCount) : image;
+        LoadingImageManager.LoadingImageNumber = image == LoadingImageManager.RandomImage ? nextImage : image;
+        Art.Preload(SceneryOf(sceneName));
         Open<PopupLoadingTutorial>(List.Popup_LoadingTutorial).FadeIn(LoadingImageManager.LoadingImageNumber, sceneName);
     }
 

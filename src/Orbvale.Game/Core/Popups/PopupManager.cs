@@ -123,6 +123,7 @@ public sealed partial class PopupManager : Component
     {
         if (LoadingImageManager.CallLoadingPopup)
             CallLoadingTutorialPop();
+        PrepareCurtain();
         Node.FindAll<UserGold>().ForEach(GoldAdd);
         IsFirst = StageManager.GetInstance != null && PlayerData.Instance.PresentLevel + 1 == StageManager.StageNumber;
     }

@@ -28,12 +28,6 @@ public sealed class SoundManager : Singleton<SoundManager>
 
     public void PauseBGM() => BGMSource.Pause();
 
-    public void ResumeRGM()
-    {
-        if (!BGMSource.IsPlaying)
-            BGMSource.Play();
-    }
-
     protected override void Awake()
     {
         Node.Add(BGMSource);

@@ -35,13 +35,8 @@ public sealed class StageInfo
             missions.Add(mission);
     }
 
-    /// <summary>The spawn table itself, with each entry's weight.</summary>
-    public OrderedDictionary<BlockInfo, float> GetBlocks() => basicBlocks;
-
     /// <summary>The goal list itself; the stage counts it down.</summary>
     public List<MissionKind> GetMissions() => missions;
-
-    public void ClearBasicBlock() => basicBlocks.Clear();
 
     public int GetColorCount() => PlainColors().Count;
 

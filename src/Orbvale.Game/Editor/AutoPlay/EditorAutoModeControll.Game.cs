@@ -12,7 +12,7 @@ public static partial class EditorAutoModeControll
         }
 
         TestStageList.Clear();
-        host.CallLoadingTutorialPop(SceneNames.Main, LoadingImageManager.BlackCurtain);
+        host.ReturnToLobby();
     }
 
     private static bool TryAdvance()

@@ -7,9 +7,8 @@ public sealed class StageInfoPopInGame : StageInfoPop
 
     public override void PressedBackKey()
     {
-        AdsManager.GetInstance?.HideBanner();
         AdsManager.GetInstance?.ShowClearStage();
-        Host.CallLoadingTutorialPop(SceneNames.Main, LoadingImageManager.BlackCurtain);
+        Host.ReturnToLobby();
         OffPopupSetting();
     }
 

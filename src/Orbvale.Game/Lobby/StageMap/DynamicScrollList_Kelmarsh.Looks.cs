@@ -98,7 +98,7 @@ public sealed partial class DynamicScrollList_Kelmarsh
         {
             var row = Content.Children[i];
             float fromEdge = ViewHeight / 2 - MathF.Abs(Content.Y + row.Y + RowHeight / 2);
-            row.Alpha = Math.Clamp(fromEdge / FadeDistance , 0, 1);
+            row.Alpha = Math.Clamp(fromEdge / FadeDistance, 0, 1);
         }
 
         foreach (var row in MoveParents)

@@ -21,9 +21,6 @@ public sealed class RewardAdsButton : Component
     /// <summary>Which show the coin popup plays; an unknown one pays without it.</summary>
     public int RewardAnimType { get; set; }
 
-    /// <summary>Decorations elsewhere that come and go with the button.</summary>
-    public IReadOnlyList<Node> RewardImageObj { get; set; } = [];
-
     /// <summary>For PLAY_ITEM, the icons of the vertical, horizontal, rhombus and colour bombs.</summary>
     public IReadOnlyList<Node> rewardItemObj { get; set; } = [];
 
@@ -40,11 +37,7 @@ public sealed class RewardAdsButton : Component
         return button.Node.Add(offer);
     }
 
-    public void SetActiveMode(bool value)
-    {
-        foreach (var node in RewardImageObj.Append(Node))
-            node.SetActive(value && isNetworkOk);
-    }
+    public void SetActiveMode(bool value) => Node.SetActive(value && isNetworkOk);
 
     /// <summary>For PLAY_ITEM, offers a random item.</summary>
     public void ItemChange()

@@ -8,10 +8,7 @@ public sealed class BonusPausePopup : PausePopup
     /// <summary>Gives the stage up, and its gold with it.</summary>
     public void OnClickGoMain()
     {
-        var ads = AdsManager.Instance;
-        ads.HideBanner();
-        ads.ShowInterstitialAds(ads._adsStageInterstitial);
-        Host.CallLoadingTutorialPop(SceneNames.Theme, LoadingImageManager.BlackCurtain);
+        GiveUp(SceneNames.Theme);
         StageManager.IsFeverOn = false;
     }
 

@@ -23,13 +23,7 @@ public sealed class BonusStageClearPopup : StandardPopup
     /// <summary>There is nothing to go back to, so closing leaves for the lobby.</summary>
     public override void OffPopupSetting() => OnClickGoMain();
 
-    public void OnClickGoMain()
-    {
-        if (Host.IsLeavingScene)
-            return;
-        AdsManager.GetInstance?.HideBanner();
-        Host.CallLoadingTutorialPop(SceneNames.Theme, LoadingImageManager.BlackCurtain);
-    }
+    public void OnClickGoMain() => Host.ReturnToLobby(SceneNames.Theme);
 
     public void OnClickReplay() => Host.CallBonusStage();
 

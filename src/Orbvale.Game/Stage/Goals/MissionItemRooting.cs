@@ -32,6 +32,7 @@ public sealed class MissionItemRooting : Component
         TakeOff(GoalFlight.Normal, new Clip(0.08f).Scale(icon, (0, 0.8f), (0.08f, 1)));
         TakeOff(GoalFlight.Picture, new Clip(0.25f).Scale(icon, (0, 0.3f), (0.25f, 1.15f, Ease.OutBack)));
         TakeOff(GoalFlight.Oscillate, new Clip(0.5f)
+            .Event(0, () => Sfx.CollectRelic.Play())
             .Scale(icon, (0, 1), (0.22f, 1.7f, Ease.OutBack), (0.5f, 1.4f))
             .Rotation(icon, (0, 0), (0.1f, 14), (0.22f, -12), (0.35f, 8), (0.5f, 0)));
         animator.State("End", new Clip(0.06f).Alpha(Node, (0, 1), (0.06f, 0))).OnExit(MovingEnd);

@@ -19,7 +19,7 @@ public sealed class GoalSlot
         count = new NumberLabel(Node.Text("", TextStyles.Light(36) with { Wrap = false }, 16, -29, 72, 50));
 
         check = Node.Picture("items/stamp_done", 24, -26, 52).Node;
-        check.Play(new Clip(0.3f).PopIn(check));
+        check.Play(new Clip(0.3f).PopIn(check).Event(0.1f, () => Sfx.CheckMissionClear.Play()));
         check.SetActive(false);
 
         sparks = Node.Particles(Sparks).Node;

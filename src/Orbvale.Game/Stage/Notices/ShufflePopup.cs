@@ -8,9 +8,11 @@ public sealed class ShufflePopup : PopupSetting
 
     public override void PressedBackKey() { }
 
-    public override void OnPopupSetting() { }
+    public override void OnPopupSetting() => Sfx.UseShuffle.Play();
 
     public override void OffPopupSetting() => Node.Require<Animator>().SetTrigger(PopupFrame.OffTrigger);
 
     public override void OnButtonClick() => Sfx.ButtonPush.Play();
+
+    protected override void Start() => OnPopupSetting();
 }

@@ -96,7 +96,7 @@ public sealed partial class MissionClearPopup
 
         Add(EUseItem.NONE.PictureName(), rewards.Gold, rewards.Special == null ? 0 : -135);
         if (rewards.Special is { } special)
-            Add(special.useItem == EUseItem.NONE ? "items/coins_3" : special.useItem.PictureName(), special.intValue, 130);
+            Add(special.Picture, special.intValue, 130);
     }
 
     private void BuildButtons(Node panel)

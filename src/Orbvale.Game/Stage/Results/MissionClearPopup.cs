@@ -28,7 +28,7 @@ public sealed partial class MissionClearPopup : StandardPopup
         (GetStarManager.isStageClear, GetStarManager.BeforeStar, GetStarManager.GetStar) = (true, player.GetLevelStartCount(stage), num);
         player.Commit(() =>
         {
-            rewards.GrantTo(player);
+            rewards.Grant();
             player.SetLevelStartCount(stage, num);
             savingAnim.Deposit(GetStarManager.BeforeStar, num);
         });
@@ -74,11 +74,7 @@ public sealed partial class MissionClearPopup : StandardPopup
             Host.OnClickStarChest();
     }
 
-    private void OnClickGoMain() => Leave(ads => ads.ShowClearStage(), () =>
-    {
-        AdsManager.GetInstance?.HideBanner();
-        Host.CallLoadingTutorialPop(SceneNames.Main, LoadingImageManager.BlackCurtain);
-    });
+    private void OnClickGoMain() => Leave(ads => ads.ShowClearStage(), () => Host.ReturnToLobby());
 
     private void OnClickRePlay() => Leave(ads => ads.ShowContinueStage(), () => Host.PlayStage(StageManager.StageNumber));
 

@@ -29,12 +29,8 @@ public sealed class MissionFailPopup : StandardPopup
     private void OnClickGoMain()
     {
         if (AdsManager.GetInstance is { } ads)
-        {
-            ads.HideBanner();
             ads.ShowInterstitialAds(ads._adsStageToMainInterstitial);
-        }
-
-        Host.CallLoadingTutorialPop(SceneNames.Main, LoadingImageManager.BlackCurtain);
+        Host.ReturnToLobby();
     }
 
     private void Build()

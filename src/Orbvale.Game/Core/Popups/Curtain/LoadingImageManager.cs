@@ -22,4 +22,6 @@ public static class LoadingImageManager
 
     /// <summary>A curtain has closed, and the next scene must open it again.</summary>
     public static bool CallLoadingPopup { get => CallLoadingPopupValue.Value; set => CallLoadingPopupValue.Value = value; }
+
+    public static string PictureName(int imageNumber) => $"scenery/loading_{imageNumber}";
 }

@@ -44,7 +44,7 @@ public sealed class PopupLoadingTutorial : PopupSetting
     {
         bool hasImage = number < LoadingImageManager.ImageCount;
         if (hasImage)
-            TutorialImage.Sprite = Art.Get($"scenery/loading_{number}");
+            TutorialImage.Sprite = Art.Get(LoadingImageManager.PictureName(number));
         else
             TutorialImage.Color = Color.Black;
         return hasImage;

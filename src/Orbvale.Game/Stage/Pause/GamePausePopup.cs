@@ -7,14 +7,13 @@ public sealed class GamePausePopup : PausePopup
 
     private void OnClickGoMain()
     {
-        AdsManager.Instance.HideBanner();
-        AdsManager.Instance.ShowInterstitialAds(AdsManager.Instance._adsStageInterstitial);
-        Host.CallLoadingTutorialPop(SceneNames.Main, LoadingImageManager.BlackCurtain);
+        GiveUp(SceneNames.Main);
         PlayerData.Instance.IsTutoBonusStageBox = true;
     }
 
     private void OnClickRePlay()
     {
+        StageManager.Instance.GiveUpStage();
         AdsManager.Instance.ShowContinueStage();
         Host.PlayStage(StageManager.StageNumber);
     }

@@ -23,6 +23,14 @@ public abstract class PausePopup : StandardPopup
 
     protected override void OnClose() => ShowTutorialHand(true);
 
+    /// <summary>Leaves the stage unfinished, by way of the stage interstitial.</summary>
+    protected void GiveUp(string lobbyScene)
+    {
+        StageManager.Instance.GiveUpStage();
+        AdsManager.Instance.ShowInterstitialAds(AdsManager.Instance._adsStageInterstitial);
+        Host.ReturnToLobby(lobbyScene);
+    }
+
     private static void ShowTutorialHand(bool shown)
     {
         if (StageManager.GetInstance is { } stage && stage.IsTutorialActive())
