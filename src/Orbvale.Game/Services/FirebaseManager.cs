@@ -20,5 +20,6 @@ public sealed class FirebaseManager : Singleton<FirebaseManager>
     public void LogStageFail() => LogStageEvent("Stage_Fail");
 
     private void LogStageEvent(string name, params (string, string)[] more) => Service.LogEvent(
-        EditorAutoModeControll._isAutoMode ? "Auto_" + name : name, [("StageNumber", StageManager.StageNumber.ToString()), .. more]);
+        EditorAutoModeControll._isAutoMode ? "Auto_" + name : name,
+        [("StageNumber", StageManager.StageNumber.ToString()), .. more]);
 }

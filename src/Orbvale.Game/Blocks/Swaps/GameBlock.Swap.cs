@@ -29,7 +29,10 @@ public partial class GameBlock
         dragStartPosition = Node.World.Input.PointerWorldPosition;
         isMouseDown = true;
         if (BlockManager.Instance.IsSwapAble && Tile?.IsSwapAble(EDirection.NONE) == true)
+        {
             Tile.NormalBlock?.Flourish(BlockMotions.Press);
+            Sfx.BlockTouch.Play();
+        }
     }
 
     private void OnMouseDrag()

@@ -15,6 +15,7 @@ public sealed class HintDisplay(HintInfo move)
             return;
 
         isShown = true;
+        Sfx.Hint.Play();
         if (move.combine != ECombine.NONE)
             OutlinePair();
         else

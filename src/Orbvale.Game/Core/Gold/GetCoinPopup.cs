@@ -11,7 +11,14 @@ public sealed class GetCoinPopup : Component
 
     private static readonly Template GetCoin_BeforePopup = new("GetCoin_BeforePopup", node =>
     {
-        var coins = Glitter.Confetti with { Sprite = "items/coin", Count = 16, Size = (36, 60), Lifetime = (0.7f, 1), Colors = [Color.White] };
+        var coins = Glitter.Confetti with
+        {
+            Sprite = "items/coin",
+            Count = 16,
+            Size = (36, 60),
+            Lifetime = (0.7f, 1),
+            Colors = [Color.White],
+        };
         node.Particles(coins, PathStart.X, PathStart.Y);
         node.Particles(Glitter.Sparks, PathStart.X, PathStart.Y);
         node.Destroy(coins.Duration);

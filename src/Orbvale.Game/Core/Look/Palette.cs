@@ -19,7 +19,10 @@ public static class Palette
 
     /// <summary>The six colours of the pieces, in the order of <see cref="EColor"/>.</summary>
     public static readonly IReadOnlyList<Color> Pieces =
-        [Color.Hex(0xF5384A), Color.Hex(0xFFD21F), Color.Hex(0x45C93B), Color.Hex(0x2A9DF4), Color.Hex(0xA94DEB), Color.Hex(0xFF8A1F)];
+    [
+        Color.Hex(0xF5384A), Color.Hex(0xFFD21F), Color.Hex(0x45C93B),
+        Color.Hex(0x2A9DF4), Color.Hex(0xA94DEB), Color.Hex(0xFF8A1F),
+    ];
 
     /// <summary>A piece's colour; white for none.</summary>
     public static Color Of(EColor color) => color == EColor.NONE ? Color.White : Pieces[(int)color];

@@ -45,7 +45,8 @@ public static class Pip
             Key[] Swing(float from, float to) => [(0, from), (seconds / 2, to), (seconds, from)];
 
             return new Clip(seconds)
-                .Event(0, () => (eyes.Sprite, mouth.Sprite) = (Art.Get($"guide/eyes_{eyesLook}"), Art.Get($"guide/mouth_{mouthLook}")))
+                .Event(0, () => (eyes.Sprite, mouth.Sprite) =
+                    (Art.Get($"guide/eyes_{eyesLook}"), Art.Get($"guide/mouth_{mouthLook}")))
                 .Y(body.Node, Swing(ground, ground + hop))
                 .ScaleY(body.Node, Swing(1, 1.03f))
                 .Rotation(head.Node, Swing(-tilt, tilt))

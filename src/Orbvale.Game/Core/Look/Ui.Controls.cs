@@ -85,8 +85,8 @@ public static partial class Ui
     }
 
     private static Toggle Toggle(
-        this Node parent, string name, float x, float y, Vector2 size, (string Off, string On) looks, ToggleGroup? group, bool isOn,
-        Action<bool> onChange)
+        this Node parent, string name, float x, float y, Vector2 size, (string Off, string On) looks, ToggleGroup? group,
+        bool isOn, Action<bool> onChange)
     {
         var node = parent.Child(name, new Vector2(x, y), size);
         var face = node.Group("Face");

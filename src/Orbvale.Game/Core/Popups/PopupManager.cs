@@ -88,8 +88,11 @@ public sealed partial class PopupManager : Component
     /// <summary>Removes the children that are no popups: leftover effects.</summary>
     public void DeleteExceptionPopup()
     {
-        foreach (var child in Node.Children.Where(child => child.Get<PopupSetting>() == null && child.Get<GetCoinPopup>() == null))
-            child.Destroy();
+        foreach (var child in Node.Children)
+        {
+            if (child.Get<PopupSetting>() == null && child.Get<GetCoinPopup>() == null)
+                child.Destroy();
+        }
     }
 
     /// <summary>One request to dim the notch, or the end of one.</summary>

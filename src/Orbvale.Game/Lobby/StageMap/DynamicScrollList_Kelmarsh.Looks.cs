@@ -73,7 +73,8 @@ public sealed partial class DynamicScrollList_Kelmarsh
         (string Sprite, float X, float Y, float Size)[] life =
         [
             ("life/fish_1", -210, 620, 54), ("life/fish_1", -270, 660, 40), ("life/jellyfish", 250, 280, 70),
-            ("life/fish_3", -120, -60, 50), ("life/fish_2", 190, -420, 56), ("life/fish_2", 120, -470, 38), ("life/jellyfish", -280, -640, 56),
+            ("life/fish_3", -120, -60, 50), ("life/fish_2", 190, -420, 56), ("life/fish_2", 120, -470, 38),
+            ("life/jellyfish", -280, -640, 56),
         ];
         var paper = parent.Group("Wallpaper");
         paper.Alpha = 0.55f;

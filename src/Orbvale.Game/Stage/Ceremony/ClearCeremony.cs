@@ -58,7 +58,14 @@ public abstract class ClearCeremony : PopupSetting
         for (int i = 0; i < places.Length; i++)
         {
             float delay = 0.15f + i * 0.2f;
-            var bloom = new ParticleStyle("fx/firework", 1) { Delay = delay, Lifetime = 0.7f, Size = 90, EndScale = 4, Colors = [Palette.Pieces[i]] };
+            var bloom = new ParticleStyle("fx/firework", 1)
+            {
+                Delay = delay,
+                Lifetime = 0.7f,
+                Size = 90,
+                EndScale = 4,
+                Colors = [Palette.Pieces[i]],
+            };
             parent.Particles(bloom, places[i].X, places[i].Y);
             parent.Particles(Glitter.Sparks with { Delay = delay }, places[i].X, places[i].Y);
         }

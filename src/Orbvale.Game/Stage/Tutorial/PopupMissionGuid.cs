@@ -118,6 +118,7 @@ public sealed class PopupMissionGuid : StandardPopup
             .Alpha(body, (0, 0), (0.15f, 1))
             .X(body, (0, -Offstage), (0.4f, 0, Ease.OutBack))).AsDefault();
         animator.State(PopupFrame.OffTrigger, new Clip(0.3f)
+            .Event(0.1f, () => Sfx.MissionPopupClose.Play())
             .Alpha(dimmer.Node, (0.1f, 1), (0.3f, 0))
             .Alpha(body, (0.2f, 1), (0.3f, 0))
             .X(body, (0, 0), (0.3f, Offstage, Ease.InBack))).Final().OnExit(() => StartRoutine(Leave()));
