@@ -12,5 +12,6 @@ public abstract class LocalService : Component
     public bool IsFailing { get; set; }
 
     /// <summary>Calls back after the latency, with whether the service could do the work.</summary>
-    protected void Answer(Action<bool> reply) => After(Latency, () => reply(!IsFailing && Node.World.Get<IDevice>().IsNetworkReachable));
+    protected void Answer(Action<bool> reply) =>
+        After(Latency, () => reply(!IsFailing && Node.World.Get<IDevice>().IsNetworkReachable));
 }

@@ -1,6 +1,8 @@
 namespace Orbvale.Platform;
 
-/// <summary>The files of the local services: in a folder, or in memory when there is none. A failure is logged, never thrown.</summary>
+/// <summary>
+/// The files of the local services: in a folder, or in memory when there is none. A failure is logged, never thrown.
+/// </summary>
 public sealed class ServiceFiles(string? folder)
 {
     private readonly Dictionary<string, byte[]> memory = [];

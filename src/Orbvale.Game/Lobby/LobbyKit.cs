@@ -4,7 +4,9 @@ public static class LobbyKit
 {
     public const float DockButtonSize = 120;
 
-    /// <summary>The look of every button around the map: a picture in a socket over its caption. It is named after the term.</summary>
+    /// <summary>
+    /// The look of every button around the map: a picture in a socket over its caption. It is named after the term.
+    /// </summary>
     public static Button DockButton(this Node parent, string sprite, string term, Action onClick, float x = 0, float y = 0)
     {
         var button = parent.BlankButton(term, x, y, DockButtonSize, DockButtonSize, onClick);

@@ -30,7 +30,8 @@ public static class MainScene
         BuildHeader(canvas, controls, host);
         BuildDocks(controls, host, controller);
         MainStageButton.Create(controls, 0, FooterY, testMode);
-        controls.DockButton("items/shop", "Lobby_Shop", () => host.OnClickShopMainButton(beforeLimited: false), -DockX + 15, FooterY);
+        controls.DockButton(
+            "items/shop", "Lobby_Shop", () => host.OnClickShopMainButton(beforeLimited: false), -DockX + 15, FooterY);
         controls.DockButton("items/medal", "Lobby_Themes", host.OnBackgroundSprites, DockX - 15, FooterY);
 
         if (testMode)

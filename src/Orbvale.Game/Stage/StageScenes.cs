@@ -11,7 +11,6 @@ public static class StageScenes
         var stage = BuildBoard(GameScenery, Pip.Wave);
         stage.gameUI = GameUI.Create(PopupManager.Create(PopupList.Instance.Popup_GamePause));
         stage.tutorialController = TutorialController.Create(stage.gameUI, Node.Find<SkeletalCharacterController>()!.Node);
-        stage.gameUI.popupManager.Notch.tutoObj = stage.tutorialController.Node;
     }
 
     public static void BuildBonusGame()

@@ -54,7 +54,8 @@ public sealed class LocalGamesService(ServiceFiles files, Action<GamesScreen, Ga
         : !IsAuthenticated ? SavedGameStatus.NotAuthenticated
         : tryWork() ? SavedGameStatus.Success : SavedGameStatus.StorageError;
 
-    private void WriteRecords() => files.TryWrite(RecordsFile, JsonSerializer.SerializeToUtf8Bytes(Records, GamesJson.Default.GamesRecords));
+    private void WriteRecords() =>
+        files.TryWrite(RecordsFile, JsonSerializer.SerializeToUtf8Bytes(Records, GamesJson.Default.GamesRecords));
 
     private GamesRecords ReadRecords()
     {

@@ -48,7 +48,7 @@ public sealed class PopupHostTests
     }
 
     [Fact]
-    public void The_notch_is_dimmed_for_as_long_as_a_popup_or_the_tutorial_asks()
+    public void The_notch_is_dimmed_for_as_long_as_any_popup_asks()
     {
         var host = game.Open().Host;
         bool[] requests = [true, true, false, false, false, true];
@@ -58,9 +58,6 @@ public sealed class PopupHostTests
             return game.Step().Host.Notch.IsDimmed;
         });
         Assert.Equal([true, true, true, false, false, true], dimmed.ToArray());
-
-        Assert.True(game.OpenStage(1).PassGuide().Step().Host.Notch.IsDimmed);
-        Assert.False(game.Run(0.6f).Press(KeyCode.Escape).Step().Host.Notch.IsDimmed);
     }
 
     [Theory]

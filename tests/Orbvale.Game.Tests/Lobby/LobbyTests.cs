@@ -92,7 +92,8 @@ public sealed class LobbyTests
         for (int stage = 1; stage <= threeStarStages; stage++)
             game.Player.SetLevelStartCount(stage, 3);
 
-        var box = game.Open(SceneNames.Main).Step().ReachableButtons().Single(button => button.Get<BonusBoxButton>() != null).Node;
+        var box =
+            game.Open(SceneNames.Main).Step().ReachableButtons().Single(button => button.Get<BonusBoxButton>() != null).Node;
         game.Click(box).Click(box);
         Assert.Equal(boxesSpent, game.Player.StarBoxOpenCount);
     }
@@ -106,6 +107,7 @@ public sealed class LobbyTests
 
     private static List<int> StagesInView() =>
     [
-        .. Node.FindAll<ScrollMoveParent>().Where(row => row.Node.Alpha > 0).OrderBy(row => row.Node.Y).Select(row => row.Button.StageNumber),
+        .. Node.FindAll<ScrollMoveParent>().Where(row => row.Node.Alpha > 0).OrderBy(row => row.Node.Y)
+            .Select(row => row.Button.StageNumber),
     ];
 }

@@ -14,7 +14,8 @@ public sealed class RewardTests
     [Fact]
     public void Eight_days_of_visits_pay_the_week_the_wheel_and_the_links_once_a_day()
     {
-        string[] week = ["50 NONE", "1 HAMMER", "100 NONE", "1 CROSS", "150 NONE", "1 BOMB", "200 NONE, 1 HAMMER, 1 COLOR", "50 NONE"];
+        string[] week =
+            ["50 NONE", "1 HAMMER", "100 NONE", "1 CROSS", "150 NONE", "1 BOMB", "200 NONE, 1 HAMMER, 1 COLOR", "50 NONE"];
         foreach (var (day, gifts) in week.Index())
         {
             // Late one day and early the next, so that some visits are minutes apart.
@@ -50,7 +51,8 @@ public sealed class RewardTests
     [InlineData(-1, 2, "")]
     [InlineData(1, 7, "50 NONE")]
     [InlineData(1, -1, "50 NONE")]
-    public void The_week_starts_again_after_a_gap_or_a_bad_slot_and_a_clock_set_back_pays_nothing(int daysLater, int slot, string gifts)
+    public void The_week_starts_again_after_a_gap_or_a_bad_slot_and_a_clock_set_back_pays_nothing(
+        int daysLater, int slot, string gifts)
     {
         Lobby(FirstDay).Click("Link_Channel").Run(3).Click("Roulette_Button").Run(0.5f).Click("Roulette_Spin");
         (game.Player.DailyStamp, game.Player.WeeklyXDay) = (DayStamp.Today, slot);

@@ -58,7 +58,8 @@ public sealed class GamesServiceTests
     public void A_cloud_text_that_is_no_saved_game_changes_nothing(string? text)
     {
         if (text != null)
-            game.World.Get<ServiceFiles>().TryWrite(LocalGamesService.FileOfSavedGame(GpgsSaveManager.SaveName), Encoding.UTF8.GetBytes(text));
+            game.World.Get<ServiceFiles>()
+                .TryWrite(LocalGamesService.FileOfSavedGame(GpgsSaveManager.SaveName), Encoding.UTF8.GetBytes(text));
 
         SignIn().Click("Setup_Load").Run(0.5f).Click("Yes");
         Assert.Equal("Failed Load", DismissMessage());

@@ -6,7 +6,8 @@ public sealed class PauseTests
 
     public PauseTests() => game.OpenStage(40).PassGuide().Click("icons/pause");
 
-    private static (string?, bool) Music => (SoundManager.Instance.BGMSource.Clip?.Name, SoundManager.Instance.BGMSource.IsPlaying);
+    private static (string?, bool) Music =>
+        (SoundManager.Instance.BGMSource.Clip?.Name, SoundManager.Instance.BGMSource.IsPlaying);
 
     [Fact]
     public void The_pause_holds_the_board_and_outlasts_a_double_press()

@@ -18,7 +18,8 @@ public sealed class ResultTests
     [InlineData(false, true)]
     [InlineData(true, false)]
     [InlineData(true, true)]
-    public void A_first_clear_pays_once_and_leads_on_whichever_ceremony_runs_and_whether_or_not_it_is_skipped(bool timeline, bool skip)
+    public void A_first_clear_pays_once_and_leads_on_whichever_ceremony_runs_and_whether_or_not_it_is_skipped(
+        bool timeline, bool skip)
     {
         var game = AtLevel(39);
         if (timeline)

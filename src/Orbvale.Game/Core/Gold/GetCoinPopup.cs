@@ -1,6 +1,8 @@
 namespace Orbvale.Game;
 
-/// <summary>Shows gold that has just been stored: the amount, a coin that flies to the counter, and the counters counting up.</summary>
+/// <summary>
+/// Shows gold that has just been stored: the amount, a coin that flies to the counter, and the counters counting up.
+/// </summary>
 public sealed class GetCoinPopup : Component
 {
     public static readonly Template Template = new("GetCoin", node => node.Add<GetCoinPopup>().Build());

@@ -25,7 +25,8 @@ public static class Motion
     public static Clip Sway(Node node, float degrees = 4, float seconds = 3) =>
         new Clip(seconds).Rotation(node, (0, -degrees), (seconds / 2, degrees), (seconds, -degrees)).Loop();
 
-    public static Clip Spin(Node node, float seconds) => new Clip(seconds).Rotation(node, (0, 0), (seconds, -360, Ease.Linear)).Loop();
+    public static Clip Spin(Node node, float seconds) =>
+        new Clip(seconds).Rotation(node, (0, 0), (seconds, -360, Ease.Linear)).Loop();
 
     /// <summary>A quick swell, as when something lands on a counter.</summary>
     public static void Bump(this Node node, float scale = 1.25f) =>

@@ -22,7 +22,8 @@ public static partial class Ui
         parent.Text("", style, x, y, width, height).SetTerm(term);
 
     /// <summary>A picture that covers the whole window. The parent must lie in the middle of a canvas.</summary>
-    public static Backdrop Scenery(this Node parent, string sprite) => parent.Group("Scenery").Add(new Backdrop { Sprite = Art.Get(sprite) });
+    public static Backdrop Scenery(this Node parent, string sprite) =>
+        parent.Group("Scenery").Add(new Backdrop { Sprite = Art.Get(sprite) });
 
     /// <summary>Darkens the whole window and keeps the pointer from what lies behind.</summary>
     public static Blocker Dimmer(this Node parent)
@@ -48,7 +49,9 @@ public static partial class Ui
         return pill.Text("0", TextStyles.Light(32), 14, 0, width - 84, 48);
     }
 
-    /// <summary>A list that scrolls. Its content hangs from the top: lay children out below y 0 and set its height, or add a grid.</summary>
+    /// <summary>
+    /// A list that scrolls. Its content hangs from the top: lay children out below y 0 and set its height, or add a grid.
+    /// </summary>
     public static ScrollView List(this Node parent, float x, float y, float width, float height)
     {
         var view = parent.Child("List", new Vector2(x, y), new Vector2(width, height));

@@ -134,7 +134,8 @@ public sealed partial class PopupManager : Component
     protected override void Update()
     {
         BackKeyDelay -= Time.DeltaTime;
-        if (IsStageClear || BackKeyDelay > 0 || !Node.World.Input.IsKeyHeld(KeyCode.Escape) || Device.Platform != PlatformKind.Android)
+        if (IsStageClear || BackKeyDelay > 0 || !Node.World.Input.IsKeyHeld(KeyCode.Escape)
+            || Device.Platform != PlatformKind.Android)
             return;
 
         OnBackKey();
@@ -143,7 +144,8 @@ public sealed partial class PopupManager : Component
 
     protected override void OnApplicationPause(bool paused)
     {
-        if (BackKeyPop == List.Popup_GamePause && Node.Children.Count == 0 && StageManager.GetInstance?.IsTutorialActive() == false)
+        if (BackKeyPop == List.Popup_GamePause && Node.Children.Count == 0
+            && StageManager.GetInstance?.IsTutorialActive() == false)
             Open(BackKeyPop);
     }
 }

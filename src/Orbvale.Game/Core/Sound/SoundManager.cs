@@ -8,7 +8,8 @@ public sealed class SoundManager : Singleton<SoundManager>
 
     public AudioSource BGMSource { get; } = new() { Loop = true };
 
-    public IReadOnlyList<AudioSource> SFXSource { get; } = [.. Enumerable.Range(0, EffectSourceCount).Select(_ => new AudioSource())];
+    public IReadOnlyList<AudioSource> SFXSource { get; } =
+        [.. Enumerable.Range(0, EffectSourceCount).Select(_ => new AudioSource())];
 
     /// <summary>Plays on the first idle source or, when all are busy, over what the first is playing.</summary>
     public void Play(Sfx effect)

@@ -63,7 +63,8 @@ public sealed class SavingPopup : StandardPopup
         AddMark(panel, SavingInfomation.isTotalSavingCoin, "items/crown");
         savingBoxInfo = panel.Text("", TextStyles.Body, 0, -215, 540, 110);
 
-        PurchaserButton_normal = ShopButtonSetting.Create(panel, Catalogue.CoinBankSlot, new Vector2(0, -335), new Vector2(320, 104));
+        PurchaserButton_normal =
+            ShopButtonSetting.Create(panel, Catalogue.CoinBankSlot, new Vector2(0, -335), new Vector2(320, 104));
         PurchaserButton_gray = panel.PriceButton("Locked", Tone.Grey, 0, -335, 320, 104, () => { }, "icons/lock");
         PurchaserButton_gray.Interactable = false;
     }

@@ -9,7 +9,8 @@ public sealed class BonusBoxButton(Button button, Node glow) : Component
     {
         var glow = parent.Group("Bonus glow", Position.X, Position.Y);
         glow.Rays(0, 0, 190);
-        var button = parent.PictureButton("items/bonus_box", Position.X, Position.Y, 100, () => PopupManager.Current.CallBonusStage());
+        var button =
+            parent.PictureButton("items/bonus_box", Position.X, Position.Y, 100, () => PopupManager.Current.CallBonusStage());
         button.Node.Add(new BonusBoxButton(button, glow));
     }
 

@@ -21,7 +21,8 @@ public sealed class MainSceneController : Component
         (ImageFade.Enabled, fade.Alpha) = (false, 0);
         var animator = fade.Add<Animator>();
         animator.State("Stage2TutoActive", new Clip(0.1f).Alpha(fade, (0, 1))).OnEnter(() => ImageFade.Enabled = true);
-        animator.State("Stage2TutoDisable", new Clip(0.3f).Alpha(fade, (0, 1), (0.3f, 0))).OnEnter(() => ImageFade.Enabled = false);
+        animator.State("Stage2TutoDisable", new Clip(0.3f).Alpha(fade, (0, 1), (0.3f, 0)))
+            .OnEnter(() => ImageFade.Enabled = false);
         return canvas.Add(new MainSceneController { controls = controls, fadeOutAnimator = animator });
     }
 
@@ -48,7 +49,9 @@ public sealed class MainSceneController : Component
             StartRoutine(RunTutorial());
     }
 
-    /// <summary>The stars' flight normally ends in the popup. When none comes, the popup must still bring the controls back.</summary>
+    /// <summary>
+    /// The stars' flight normally ends in the popup. When none comes, the popup must still bring the controls back.
+    /// </summary>
     private IEnumerator<Wait> RunTutorial()
     {
         // The host first finds the gold counter among the controls.

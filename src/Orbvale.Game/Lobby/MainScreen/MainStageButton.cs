@@ -23,7 +23,9 @@ public sealed class MainStageButton : Component
         return main;
     }
 
-    /// <summary>Plays the next stage, or the last one again when all are cleared. In auto mode it starts the picked list.</summary>
+    /// <summary>
+    /// Plays the next stage, or the last one again when all are cleared. In auto mode it starts the picked list.
+    /// </summary>
     public void GameStart()
     {
         if (!EditorAutoModeControll._isAutoMode)

@@ -53,11 +53,13 @@ public sealed class SetupPopup : StandardPopup
 
         float top = height / 2 - 110;
         panel.SoundSwitches(top);
-        panel.SwitchRow("Setup_Notifications", "icons/bell", top - 2 * ToggleManager.RowPitch, PlayerData.Instance.IsPush, ChangePush);
+        panel.SwitchRow(
+            "Setup_Notifications", "icons/bell", top - 2 * ToggleManager.RowPitch, PlayerData.Instance.IsPush, ChangePush);
 
         var grid = panel.Group("Buttons", 0, top - 250);
         grid.Add(new GridLayout { Columns = 2, CellSize = new Vector2(298, ButtonPitch) });
-        Node Add(string term, string icon, Tone tone, Action onClick) => grid.TextButton(term, tone, 0, 0, 290, 88, onClick, icon).Node;
+        Node Add(string term, string icon, Tone tone, Action onClick) =>
+            grid.TextButton(term, tone, 0, 0, 290, 88, onClick, icon).Node;
 
         Add("Setup_Language", "icons/globe", Tone.Blue, Host.OnClickLanguage);
         Add("Setup_Help", "icons/help", Tone.Blue, Host.OnClickTutorial);
@@ -70,6 +72,7 @@ public sealed class SetupPopup : StandardPopup
         Add("Setup_Privacy", "icons/shield", Tone.Blue, Host.OnClickPrivacyPolicy).SetActive(hasPrivacy);
         Add("Setup_Support", "icons/mail", Tone.Blue, Host.OnClickServiceCenter).SetActive(hasSupport);
 
-        panel.Text($"Orbvale {Version}", TextStyles.Body with { Size = 22, Color = Palette.Driftwood }, 0, 66 - height / 2, 300, 30);
+        panel.Text(
+            $"Orbvale {Version}", TextStyles.Body with { Size = 22, Color = Palette.Driftwood }, 0, 66 - height / 2, 300, 30);
     }
 }

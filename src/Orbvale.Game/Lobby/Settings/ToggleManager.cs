@@ -5,7 +5,9 @@ public static class ToggleManager
 {
     public const float RowPitch = 96;
 
-    /// <summary>The switches for music and effects, the first at that height. The sound manager follows what they store.</summary>
+    /// <summary>
+    /// The switches for music and effects, the first at that height. The sound manager follows what they store.
+    /// </summary>
     public static void SoundSwitches(this Node panel, float y)
     {
         var player = PlayerData.Instance;
@@ -13,7 +15,9 @@ public static class ToggleManager
         panel.SwitchRow("Setup_Sound", "icons/sound", y - RowPitch, player.IsPlaySFX, isOn => player.IsPlaySFX = isOn);
     }
 
-    /// <summary>An icon that is struck through while the switch is off, a caption, and the switch, named after the term.</summary>
+    /// <summary>
+    /// An icon that is struck through while the switch is off, a caption, and the switch, named after the term.
+    /// </summary>
     public static Toggle SwitchRow(this Node panel, string term, string icon, float y, bool isOn, Action<bool> onChange)
     {
         var row = panel.Picture("ui/panel_inset", 0, y, 550, RowPitch - 10).Node;

@@ -17,7 +17,8 @@ public sealed partial class DynamicScrollList_Kelmarsh
     {
         Node[] wallPaper = [BuildWallPaper(parent), BuildWallPaper(parent)];
         var scrollRect = parent.List(0, y, Width, ViewHeight);
-        var map = scrollRect.Node.Add(new DynamicScrollList_Kelmarsh { StageOpen = stageOpen, scrollRect = scrollRect, wallPaper = wallPaper });
+        var map = scrollRect.Node.Add(
+            new DynamicScrollList_Kelmarsh { StageOpen = stageOpen, scrollRect = scrollRect, wallPaper = wallPaper });
         map.Build();
         return map;
     }
@@ -37,7 +38,8 @@ public sealed partial class DynamicScrollList_Kelmarsh
         MoveParents = [.. Enumerable.Range(0, SegmentCount).Select(place => ScrollMoveParent.Create(Content, place))];
 
         // The map begins at the bottom, so its bar stands on its head.
-        _scrollBar = StageScrollBar.Create(Node.Parent!, Width / 2 - 13, Node.Y - 20, ViewHeight - 200, value => ScrollBarValueChange(1 - value));
+        _scrollBar = StageScrollBar.Create(
+            Node.Parent!, Width / 2 - 13, Node.Y - 20, ViewHeight - 200, value => ScrollBarValueChange(1 - value));
         _scrollBar.Node.Rotation = 180;
     }
 

@@ -6,7 +6,9 @@ namespace Orbvale.Game;
 /// </summary>
 public sealed partial class DynamicScrollList_Kelmarsh : Component
 {
-    /// <summary>Enough to fill the view with a row to spare at each end, and to reach the last stage from <see cref="TopReserve"/>.</summary>
+    /// <summary>
+    /// Enough to fill the view with a row to spare at each end, and to reach the last stage from <see cref="TopReserve"/>.
+    /// </summary>
     public const int SegmentCount = 10;
 
     private const float RowHeight = ScrollMoveParent.Height;

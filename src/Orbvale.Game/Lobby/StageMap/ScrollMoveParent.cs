@@ -17,7 +17,9 @@ public sealed class ScrollMoveParent : Component
 
     public StageButton Button { get; private set; } = null!;
 
-    /// <summary>Where the winding path crosses a row. It repeats with the rows, so each keeps its layout wherever it is moved.</summary>
+    /// <summary>
+    /// Where the winding path crosses a row. It repeats with the rows, so each keeps its layout wherever it is moved.
+    /// </summary>
     public static float PathX(int row) => Swing * MathF.Sin(row % RowsPerBend * MathF.Tau / RowsPerBend);
 
     /// <summary>Makes the row with that place in the cycle. Its origin is the middle of its lower edge.</summary>

@@ -28,11 +28,14 @@ public sealed class StageButton : Component
 
     public bool HasRewardBox => stageRewardBox.ActiveSelf;
 
-    /// <summary>Makes a button that runs the handler when pressed: <see cref="StageStart"/> or <see cref="EditorSceneStart"/>.</summary>
+    /// <summary>
+    /// Makes a button that runs the handler when pressed: <see cref="StageStart"/> or <see cref="EditorSceneStart"/>.
+    /// </summary>
     public static StageButton Create(Node parent, Vector2 position, Action<StageButton> onPress)
     {
         var stageButton = new StageButton();
-        var button = parent.BlankButton("Stage", position.X, position.Y, Size, Size, () => onPress(stageButton), Sfx.StageButtonPush);
+        var button =
+            parent.BlankButton("Stage", position.X, position.Y, Size, Size, () => onPress(stageButton), Sfx.StageButtonPush);
         button.Node.Add(stageButton).Build(button);
         return stageButton;
     }
@@ -90,7 +93,8 @@ public sealed class StageButton : Component
         _childMission = face.Picture("ui/slot", -56, -34, 58).Node.Picture(null, 0, 1, 42);
 
         _childStars = face.Group("Stars", 0, 58);
-        stars = [.. Enumerable.Range(-1, StarBar.StarCount).Select(place => _childStars.Picture(null, place * 38, place == 0 ? 6 : -6, 46))];
+        stars = [.. Enumerable.Range(-1, StarBar.StarCount)
+            .Select(place => _childStars.Picture(null, place * 38, place == 0 ? 6 : -6, 46))];
 
         stageRewardBox = face.Picture("items/gift", Size / 2, Size / 2 - 22, 72).Node;
         stageRewardBox.Play(Motion.Sway(stageRewardBox, 8, 1.6f));

@@ -18,7 +18,8 @@ public sealed class StageScrollBar(Action<float> onDragged) : PointerTarget
     {
         var node = parent.Child("Scroll bar", new Vector2(x, y), new Vector2(TouchWidth, height));
         node.Picture("ui/scroll_track", 0, 0, LookWidth, height);
-        return node.Add(new StageScrollBar(onDragged) { ScrollButton = node.Picture("ui/scroll_thumb", 0, 0, LookWidth, ThumbHeight).Node });
+        return node.Add(
+            new StageScrollBar(onDragged) { ScrollButton = node.Picture("ui/scroll_thumb", 0, 0, LookWidth, ThumbHeight).Node });
     }
 
     /// <summary>Shows the bar, and starts its time to hiding again.</summary>
@@ -28,7 +29,8 @@ public sealed class StageScrollBar(Action<float> onDragged) : PointerTarget
         Node.SetActive(true);
     }
 
-    public void ScrollRectValueChange(float ScrollRectValue) => ScrollButton.Y = (0.5f - Math.Clamp(ScrollRectValue, 0, 1)) * Travel;
+    public void ScrollRectValueChange(float ScrollRectValue) =>
+        ScrollButton.Y = (0.5f - Math.Clamp(ScrollRectValue, 0, 1)) * Travel;
 
     protected override void Update()
     {

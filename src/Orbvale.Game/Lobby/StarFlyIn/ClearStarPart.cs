@@ -32,7 +32,8 @@ public sealed class ClearStarPart(ClearStarAnimation clearStarAnimation, Vector2
 
     private Wait Fly(Vector2 to, float slope, float fromScale, float toScale)
     {
-        Curve Path(float start, float end, float outSlope = 0) => new(new CurveKey(0, start, OutSlope: outSlope), new CurveKey(MoveTime, end));
+        Curve Path(float start, float end, float outSlope = 0) =>
+            new(new CurveKey(0, start, OutSlope: outSlope), new CurveKey(MoveTime, end));
 
         Curve x = Path(Node.X, to.X), y = Path(Node.Y, to.Y, slope), scale = Path(fromScale, toScale);
         Node.Scale = new Vector2(fromScale);

@@ -20,7 +20,8 @@ public sealed class GamesScreenPopup : StandardPopup
             popup.BuildAchievements(records.Achievements);
     }
 
-    private static void AddRows(Node list, IReadOnlyDictionary<int, string> ids, string term, string picture, HashSet<string> unlocked)
+    private static void AddRows(
+        Node list, IReadOnlyDictionary<int, string> ids, string term, string picture, HashSet<string> unlocked)
     {
         foreach (var (threshold, id) in ids.OrderBy(entry => entry.Key))
         {

@@ -24,7 +24,9 @@ public sealed class GpgsManager : Singleton<GpgsManager>
         PlayerData.Instance.IsGpgsLogin = false;
     }
 
-    /// <summary>Reports the highest cleared stage and every achievement reached; the service keeps the best of all reports.</summary>
+    /// <summary>
+    /// Reports the highest cleared stage and every achievement reached; the service keeps the best of all reports.
+    /// </summary>
     public void UpdateRecord()
     {
         var player = PlayerData.Instance;

@@ -46,7 +46,9 @@ public sealed class GpgsSaveManager : Singleton<GpgsSaveManager>
     {
         if (SaveDataClass.FromJsonOrNull(text) is not { } saved)
         {
-            Fail(TextLogKind.FailedLoad, text.Length == 0 ? "Loaded save string doesn't have any content" : "The cloud holds no saved game.");
+            Fail(
+                TextLogKind.FailedLoad,
+                text.Length == 0 ? "Loaded save string doesn't have any content" : "The cloud holds no saved game.");
             return;
         }
 

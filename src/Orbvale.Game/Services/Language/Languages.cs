@@ -38,7 +38,9 @@ public static class Languages
 
     public static bool IsNumber(int number) => number >= 1 && number <= Table.Length;
 
-    /// <summary>The language for a system's language tag, such as "pt-BR"; English for one that the game does not speak.</summary>
+    /// <summary>
+    /// The language for a system's language tag, such as "pt-BR"; English for one that the game does not speak.
+    /// </summary>
     public static int FromSystem(string tag) => tag.ToLowerInvariant().Split('-', '_') switch
     {
         ["zh", "hans" or "cn" or "sg", ..] => SimplifiedChinese,

@@ -74,7 +74,8 @@ public sealed class IntroController : Component
         {
             _popupManager.CallLoadingPop();
             ads.InitInterstitial();
-            yield return Wait.Until(() => ads._adsInterstitial is { IsLoaded: true } || _popupManager.Popups<LoadingPopup>().Count == 0);
+            yield return Wait.Until(
+                () => ads._adsInterstitial is { IsLoaded: true } || _popupManager.Popups<LoadingPopup>().Count == 0);
             _popupManager.Close<LoadingPopup>();
         }
 

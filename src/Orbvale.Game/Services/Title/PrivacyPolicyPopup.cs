@@ -32,7 +32,8 @@ public sealed class PrivacyPolicyPopup : StandardPopup
         var panel = this.Panel("Terms_Title", 660, 680, closeButton: false);
         panel.Term("Terms_Text", TextStyles.Body, 0, 200, 550, 150);
         for (int i = 0; i < Items.Length; i++)
-            _toggleList.Add(panel.SwitchRow(Items[i], "icons/shield", 50 - i * 110, isOn: false, _ => accept.SetLive(IsAllAccepted)));
+            _toggleList.Add(
+                panel.SwitchRow(Items[i], "icons/shield", 50 - i * 110, isOn: false, _ => accept.SetLive(IsAllAccepted)));
 
         bool hasLink = GameSettings.Current.Links.PrivacyPolicy.Length > 0;
         accept = panel.TextButton("Terms_Accept", Tone.Green, hasLink ? 145 : 0, -220, 280, 96, PrivacyCheck);

@@ -3,7 +3,8 @@ namespace Orbvale.Game;
 /// <summary>The ceremony that runs on one timeline: a trophy under a banner.</summary>
 public sealed class CongratulationClearPopup : ClearCeremony
 {
-    public static readonly Template Template = new("Popup_CongratulationClear", node => node.Add<CongratulationClearPopup>().Build());
+    public static readonly Template Template =
+        new("Popup_CongratulationClear", node => node.Add<CongratulationClearPopup>().Build());
 
     private readonly Animator animator = new();
 

@@ -67,7 +67,8 @@ public sealed class BuyToRemainMovePopup : StandardPopup
         const float Pitch = 185;
         float x = -Pitch * terms.Gifts.Count / 2;
         row.Rays(x, 0, 340);
-        row.Picture("items/moves_plus", x, 10, 180).Node.Text($"+{MovePlusPopup.ContinueMoves}", TextStyles.Gold(56), 0, -112, 120, 70);
+        row.Picture("items/moves_plus", x, 10, 180)
+            .Node.Text($"+{MovePlusPopup.ContinueMoves}", TextStyles.Gold(56), 0, -112, 120, 70);
         foreach (var gift in terms.Gifts)
             row.Picture(null, x += Pitch, 0, 140).Sprite = SpriteContainer.GetSpriteOrNull(gift, EColor.BLUE, 1);
     }

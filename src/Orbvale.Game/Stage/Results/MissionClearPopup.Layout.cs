@@ -4,7 +4,8 @@ public sealed partial class MissionClearPopup
 {
     private const float StarInterval = 0.28f;
 
-    private static readonly (float X, float Y, float Size, float Tilt)[] StarPlaces = [(-175, 265, 170, 14), (0, 300, 200, 0), (175, 265, 170, -14)];
+    private static readonly (float X, float Y, float Size, float Tilt)[] StarPlaces =
+        [(-175, 265, 170, 14), (0, 300, 200, 0), (175, 265, 170, -14)];
 
     private readonly Animator starAnimator = new();
     private readonly Animator rewardBoxAnimator = new();

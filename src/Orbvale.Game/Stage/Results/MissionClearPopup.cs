@@ -25,7 +25,8 @@ public sealed partial class MissionClearPopup : StandardPopup
         var player = PlayerData.Instance;
         int stage = StageManager.StageNumber;
         var rewards = ClearRewards.For(stage, First);
-        (GetStarManager.isStageClear, GetStarManager.BeforeStar, GetStarManager.GetStar) = (true, player.GetLevelStartCount(stage), num);
+        (GetStarManager.isStageClear, GetStarManager.BeforeStar, GetStarManager.GetStar) =
+            (true, player.GetLevelStartCount(stage), num);
         player.Commit(() =>
         {
             rewards.Grant();

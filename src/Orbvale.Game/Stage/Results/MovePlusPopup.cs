@@ -1,6 +1,8 @@
 namespace Orbvale.Game;
 
-/// <summary>Sends extra moves to the counter. Each event of its animation adds one; the board is covered until all are in.</summary>
+/// <summary>
+/// Sends extra moves to the counter. Each event of its animation adds one; the board is covered until all are in.
+/// </summary>
 public sealed class MovePlusPopup : PopupSetting
 {
     public const int ContinueMoves = 5;
@@ -47,7 +49,8 @@ public sealed class MovePlusPopup : PopupSetting
             var clip = new Clip(lastLaunch + FlightSeconds + 0.05f)
                 .Scale(badge, (0, 0), (0.3f, 1, Ease.OutBack), (lastLaunch, 1), (lastLaunch + 0.2f, 0, Ease.InBack));
             for (int i = 0; i < moves; i++)
-                clip.Event(FirstLaunch + i * LaunchInterval, Launch).Event(FirstLaunch + i * LaunchInterval + FlightSeconds, StageMovePlus);
+                clip.Event(FirstLaunch + i * LaunchInterval, Launch)
+                    .Event(FirstLaunch + i * LaunchInterval + FlightSeconds, StageMovePlus);
             animator.State(trigger, clip).Final().OnEnter(() => amount.Text = $"+{moves}").OnExit(() => Node.Destroy());
         }
     }

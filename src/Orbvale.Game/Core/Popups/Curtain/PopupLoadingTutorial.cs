@@ -29,7 +29,9 @@ public sealed class PopupLoadingTutorial : PopupSetting
 
     public override void OnPopupSetting() { }
 
-    /// <summary>Does nothing: a curtain that went with the other popups would take its scene change, or the held board, with it.</summary>
+    /// <summary>
+    /// Does nothing: a curtain that went with the other popups would take its scene change, or the held board, with it.
+    /// </summary>
     public override void OffPopupSetting() { }
 
     public override void OnButtonClick() { }
@@ -95,8 +97,9 @@ public sealed class PopupLoadingTutorial : PopupSetting
         var image = TutorialImage.Node;
         animator.State("ImageIn", new Clip(0.5f).Alpha(Node, (0, 0), (0.3f, 1)).Scale(image, (0, 1.1f), (0.5f, 1, Ease.OutCubic)))
             .OnExit(SceneChange);
-        animator.State("ImageOut", new Clip(0.6f).Alpha(Node, (0.3f, 1), (0.6f, 0)).Scale(image, (0.2f, 1), (0.6f, 1.1f, Ease.InQuad)))
-            .OnExit(SceneChange);
+        animator.State("ImageOut", new Clip(0.6f)
+            .Alpha(Node, (0.3f, 1), (0.6f, 0))
+            .Scale(image, (0.2f, 1), (0.6f, 1.1f, Ease.InQuad))).OnExit(SceneChange);
         animator.State("BlackIn", new Clip(0.3f).Alpha(Node, (0, 0), (0.27f, 1))).OnExit(SceneChange);
         animator.State("BlackOut", new Clip(0.35f).Alpha(Node, (0.05f, 1), (0.35f, 0))).OnExit(SceneChange);
     }
