@@ -7,6 +7,7 @@ namespace Orbvale.Game;
 public abstract class ClearCeremony : PopupSetting
 {
     private bool isSkipButtonTouch;
+    private bool dimsNotch;
 
     protected bool isSkipAble { get; set; }
 
@@ -16,7 +17,7 @@ public abstract class ClearCeremony : PopupSetting
 
     public override void OnPopupSetting()
     {
-        Host.SetNotchHighlight(true);
+        DimNotch(true);
         Host.IsStageClear = true;
     }
 
@@ -26,7 +27,7 @@ public abstract class ClearCeremony : PopupSetting
             return;
 
         IsClosing = true;
-        Host.SetNotchHighlight(false);
+        DimNotch(false);
         OnClose();
     }
 
@@ -35,6 +36,9 @@ public abstract class ClearCeremony : PopupSetting
         if (StageManager.Instance.GameClear)
             return;
 
+
+        // The dimmer fades for the fireworks, and a dark notch would be left hanging over them.
+        DimNotch(false);
         StageManager.Instance.SetSkipText(true);
         LogicManager.Instance.StartClearSequence();
     }
@@ -71,6 +75,12 @@ public abstract class ClearCeremony : PopupSetting
         }
 
         parent.Particles(Glitter.Confetti with { Delay = 0.25f }, 0, 100);
+    }
+
+    private void DimNotch(bool dim)
+    {
+        if (dim != dimsNotch)
+            Host.SetNotchHighlight(dimsNotch = dim);
     }
 
     private void TouchSkipScreen()
