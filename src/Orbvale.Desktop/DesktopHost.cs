@@ -9,11 +9,8 @@ internal sealed class DesktopHost : IDisposable
     private const string IconSprite = "logo/icon";
     private const int IconPixels = 128;
 
-    /// <summary>The small pictures that may be needed in the middle of a move, when there is no time to make them.</summary>
-    private static readonly string[] EverydayArt = ["ui", "icons", "board", "fx", "blocks", "parts", "goals"];
-
     private readonly SkiaPainter painter;
-    private readonly Task<SKBitmap?> icon;
+    private Task<SKBitmap?>? icon;
 
     public DesktopHost(Assets assets, Vector2 windowSize, ILogger log)
     {
@@ -30,23 +27,17 @@ internal sealed class DesktopHost : IDisposable
 
     public AudioDevice? Audio { get; }
 
-    /// <summary>Gives a new world its services, and starts making its pictures and sounds ready.</summary>
+    /// <summary>Gives a new world its services, and starts making its sounds ready.</summary>
     public void Attach(World world)
     {
         world.Camera.ScreenSize = Window.PixelSize;
         painter.PixelsPerUnit = world.Camera.PixelsPerScreenUnit;
         world.Provide<ISpritePreloader>(painter);
-        foreach (string folder in EverydayArt)
-            Art.Preload(folder);
         if (Audio != null)
         {
             world.Provide<IAudioOutput>(Audio.Mixer);
             Task.Run(() => PreloadEffects(Audio.Mixer, world.Content));
         }
-
-        using var pixels = icon.Result;
-        if (pixels != null)
-            Window.SetIcon(pixels);
     }
 
     /// <summary>Puts the world's present frame on the screen.</summary>
@@ -55,6 +46,7 @@ internal sealed class DesktopHost : IDisposable
         Window.TakesText = world.Input.Focus != null;
         painter.DrawFrame(world, Window.GetCanvas(world.Camera.ScreenSize));
         Window.Present();
+        SetIconOnceReady();
     }
 
     public void Dispose()
@@ -62,6 +54,17 @@ internal sealed class DesktopHost : IDisposable
         Audio?.Dispose();
         painter.Dispose();
         Window.Dispose();
+    }
+
+    private void SetIconOnceReady()
+    {
+        if (icon is not { IsCompleted: true })
+            return;
+
+        using var pixels = icon.Result;
+        icon = null;
+        if (pixels != null)
+            Window.SetIcon(pixels);
     }
 
     private static void PreloadEffects(Mixer mixer, ContentFolder content)

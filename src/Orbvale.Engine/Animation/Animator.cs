@@ -92,6 +92,9 @@ public sealed class Animator : Component
 
     private void Request(AnimatorState state)
     {
+        // Something made late in a step is drawn once before its animator runs, and must not flash up unposed.
+        if (!HasStarted && IsRunning && requested.Count == 0)
+            state.Clip.Sample(0);
         requested.Remove(state);
         requested.Add(state);
     }

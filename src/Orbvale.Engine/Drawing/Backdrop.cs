@@ -7,10 +7,10 @@ public sealed class Backdrop : Graphic
 
     protected internal override void Draw(in DrawContext context)
     {
-        var screen = Node.World.Camera.VisibleSize + new Vector2(2);
+        var screen = Node.World.Camera.VisibleSize;
         if (Sprite == null)
         {
-            context.Painter.FillRect(Rect.Around(Vector2.Zero, screen), context.Tint);
+            context.Painter.FillRect(Rect.Around(Vector2.Zero, screen + new Vector2(2)), context.Tint);
             return;
         }
 

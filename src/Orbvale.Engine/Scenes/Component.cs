@@ -4,7 +4,6 @@ namespace Orbvale.Engine;
 public abstract class Component
 {
     private Node? node;
-    private bool started;
 
     public Node Node => node ?? throw new InvalidOperationException($"This {GetType().Name} is on no node yet.");
 
@@ -27,6 +26,8 @@ public abstract class Component
 
     /// <summary>Raised whenever all routines of this component end; a routine lives only as long as the value it began with.</summary>
     internal int RoutineEpoch { get; private set; }
+
+    private protected bool HasStarted { get; private set; }
 
     /// <summary>Another component of the same node, or null.</summary>
     public T? Get<T>() where T : class => Node.Get<T>();
@@ -103,17 +104,17 @@ public abstract class Component
             return;
         }
 
-        if (!started)
+        if (!HasStarted)
             Node.World.Components.QueueStart(this);
         OnEnable();
     }
 
     internal bool TryStart()
     {
-        if (started || !IsRunning)
+        if (HasStarted || !IsRunning)
             return false;
 
-        started = true;
+        HasStarted = true;
         Start();
         return true;
     }

@@ -30,6 +30,17 @@ public sealed class AnimationTests
     public void A_curve_follows_its_slopes_and_holds_its_end(float slope, float time, float expected) =>
         Assert.Equal(expected, new Curve(new CurveKey(0, 0, OutSlope: slope), new CurveKey(2, 10)).Evaluate(time), 3);
 
+    [Fact]
+    public void A_new_animator_takes_the_first_pose_of_its_trigger_before_it_can_be_drawn()
+    {
+        var animator = node.Add<Animator>();
+        animator.State("Grow", new Clip(1).Scale(node, (0, 0), (1, 1)));
+
+        animator.SetTrigger("Grow");
+
+        Assert.Equal(Vector2.Zero, node.Scale);
+    }
+
     [Theory]
     [InlineData("plain", "exit, other")]
     [InlineData("uninterruptible", "event, exit, other")]

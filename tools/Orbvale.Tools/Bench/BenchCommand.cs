@@ -67,6 +67,8 @@ internal static class BenchCommand
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         using var process = Process.Start(start)!;
         process.WaitForExit();
+        if (process.ExitCode is not (0 or 1))
+            Console.Error.WriteLine($"{name}: ended with code {process.ExitCode}.");
         return process.ExitCode == 0;
     }
 }

@@ -7,20 +7,23 @@ namespace Orbvale.Engine;
 /// </summary>
 internal sealed class PictureCache(FontLibrary fonts, long budgetBytes) : IDisposable
 {
-    private const int FramesToSettle = 8;
+    private const int FramesToSettle = 8, FramesToSettleWhenHuge = 45;
     private const int FramesBetweenSweeps = 30;
     private const int LabelLifeInFrames = 240;
     private const int LowestRung = -6, HighestRung = 4;
     private const float LongestSide = 4096;
     private const int MostPixelsToWaitFor = 250_000;
+    private const int MostPixelsInPassing = 300_000;
 
     /// <summary>The share of a rung by which a raster may be enlarged before the next one is wanted.</summary>
     private const float RungSlack = 0.2f;
 
+    private static readonly int PreloadThreads = Math.Clamp(Environment.ProcessorCount / 2, 2, 4);
+
     // Apart, so that what is on the screen never waits behind a long preload.
     private readonly TaskFactory refiner = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
     private readonly TaskFactory preloader =
-        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler);
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, PreloadThreads).ConcurrentScheduler);
 
     private readonly Dictionary<Sprite, SpritePicture> sprites = [];
     private readonly Dictionary<(string Text, TextStyle Style, Vector2 Box, string Language), LabelPicture> labels = [];
@@ -77,7 +80,7 @@ internal sealed class PictureCache(FontLibrary fonts, long budgetBytes) : IDispo
 
         var standIn = NearestReady(picture, wanted.Scale) ?? FirstRaster(picture, wanted);
         standIn.LastUsedFrame = frame;
-        if (frame - wanted.WantedSince >= FramesToSettle || standIn.Scale * 1.5f < wanted.Scale)
+        if (IsWorthMaking(wanted, standIn))
             wanted.RenderOn(refiner);
         return standIn;
     }
@@ -90,6 +93,14 @@ internal sealed class PictureCache(FontLibrary fonts, long budgetBytes) : IDispo
     }
 
     public void Dispose() => rasters.ForEach(raster => raster.Dispose());
+
+    /// <summary>A blast that swells over the screen is gone before its huge rasters would pay, so those must prove to last.</summary>
+    private bool IsWorthMaking(Raster wanted, Raster standIn)
+    {
+        long framesWanted = frame - wanted.WantedSince;
+        bool isHuge = wanted.Scale > BaseScale && wanted.Width * wanted.Height > MostPixelsInPassing * BaseScale * BaseScale;
+        return isHuge ? framesWanted >= FramesToSettleWhenHuge : framesWanted >= FramesToSettle || standIn.Scale * 1.5f < wanted.Scale;
+    }
 
     /// <summary>The raster that a frame waits for when a picture has none yet.</summary>
     private Raster FirstRaster(Picture picture, Raster wanted)

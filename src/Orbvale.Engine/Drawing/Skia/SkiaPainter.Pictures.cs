@@ -139,10 +139,12 @@ public sealed partial class SkiaPainter
     }
 
     /// <summary>
-    /// Only labels are moved onto whole pixels. Sprites would show it as gaps between tiles and as jitter when they drift.
+    /// Only labels and backdrops are moved onto whole pixels. Other sprites would show it as gaps between tiles and as
+    /// jitter when they drift.
     /// </summary>
-    private static bool IsPixelForPixel(Raster raster, in Matrix3x2 toPixels, Vector2 size) =>
-        raster.Picture is LabelPicture && toPixels is { M12: 0, M21: 0 }
+    private bool IsPixelForPixel(Raster raster, in Matrix3x2 toPixels, Vector2 size) =>
+        (raster.Picture is LabelPicture || (raster.Width >= visible.Width && raster.Height >= visible.Height))
+        && toPixels is { M12: 0, M21: 0 }
         && MathF.Abs(toPixels.M11 * size.X - raster.Width) <= 0.5f && MathF.Abs(toPixels.M22 * size.Y - raster.Height) <= 0.5f;
 
     /// <summary>Paints the picture's shape again in faint white, through slanted bands that narrow to a bright core.</summary>

@@ -16,7 +16,16 @@ public static class ParticleCatalogue
 
     private static readonly Dictionary<(EID, EColor, int), Template> Bursts = Build();
 
-    public static IEnumerable<Template> All => Bursts.Values;
+    private static readonly Template[] PlainPops =
+    [
+        .. Enumerable.Range(0, EffectColors.Rainbow.Length).Select(index => (EColor)index)
+            .Select(color => EffectKit.Burst($"Plain pop {color}", [.. AfterimageOf(color), Shards(EffectColors.Of(color), 4)])),
+    ];
+
+    public static IEnumerable<Template> All => Bursts.Values.Concat(PlainPops);
+
+    /// <summary>A piece's burst without its lights, for when the board is full of them.</summary>
+    public static Template PlainPop(EColor color) => PlainPops[(int)color];
 
     public static Template? Find(EID id, EColor color, int variant) =>
         Bursts.GetValueOrDefault((id, color, Math.Min(variant, Variants - 1)));
@@ -41,8 +50,7 @@ public static class ParticleCatalogue
 
     private static ParticleStyle[]? OfPiece(EID id, EColor color, int variant) => (id, variant) switch
     {
-        (EID.NORMAL, 0) when color != EColor.NONE =>
-            [.. Afterimage($"blocks/normal_{color.ToString().ToLowerInvariant()}_1"), .. Pop(EffectColors.Of(color))],
+        (EID.NORMAL, 0) when color != EColor.NONE => [.. AfterimageOf(color), .. Pop(EffectColors.Of(color))],
         (EID.COLOR_BOMB, 0) => RainbowTemplates.Spent,
         (EID.COLOR_BOMB, 1) => [Flash(Color.White, 0.9f)],
         (EID.COLOR_BOMB, 2) => [Sparks(6, 2.6f, EffectColors.Rainbow)],
@@ -88,6 +96,8 @@ public static class ParticleCatalogue
         };
         return debris == null || variant > 0 ? debris : [Ring(Color.White.WithAlpha(0.7f), 1.15f), .. debris];
     }
+
+    private static ParticleStyle[] AfterimageOf(EColor color) => Afterimage($"blocks/normal_{color.ToString().ToLowerInvariant()}_1");
 
     private static ParticleStyle[] Pop(Color tint) =>
     [

@@ -8,7 +8,7 @@ public sealed class LoadDummy : Component
     public static void BuildScene()
     {
         World.Current.Camera.Background = Palette.DeepTeal;
-        Art.Preload(IntroController.Scenery);
+        WarmUp.PreloadTitle();
         new Node(nameof(LoadDummy)).Add<LoadDummy>();
     }
 

@@ -14,7 +14,7 @@ public sealed class LoadManager(LoadingBarController LoadingGauge) : Component
         (() => FirebaseManager.Instance.Init(), 60),
         (StartGamesServiceAndData, 70),
         (StartLanguageAndNotifications, 80),
-        (() => { }, 90),
+        (WarmUp.PreloadEverydayArt, 90),
     ];
 
     public static void BuildScene()
