@@ -15,10 +15,8 @@ public sealed class StageSoundTests
     public void A_move_is_heard_as_it_is_seen_and_a_board_at_rest_is_silent()
     {
         var board = TextBoard.Full(game, ". . r . r r");
-        game.Run(3);
-        int restEnds = recording.Peaks.Count;
-        game.Run(1);
-        Assert.All(recording.Peaks[restEnds..], peak => Assert.Equal(0, peak));
+        game.Run(2);
+        Assert.Equal(0, recording.Peaks.Max());
 
         var piece = BlockManager.Instance.GetBlocksToUseID(EID.NORMAL).First(block => block.Tile == board[2, 4]).Node;
         var home = piece.WorldPosition;
