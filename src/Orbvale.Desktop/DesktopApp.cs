@@ -33,8 +33,7 @@ internal static class DesktopApp
         catch (ContentException exception)
         {
             log.LogCritical("{Reason}", exception.Message);
-            new DesktopDevice(log).Alert(
-                $"{Title} cannot start, because one of its files is damaged. Your progress is safe.\n\n{exception.File}\n{exception.Fault}");
+            new DesktopDevice(log).Alert($"{Title} cannot start: this file is damaged. Your progress is safe.\n{exception.File}");
             return 1;
         }
         catch (Exception exception)

@@ -47,8 +47,7 @@ public sealed class DataContainer : Singleton<DataContainer>
         {
             hasAlerted = true;
             World.Current.Get<IDevice>().Alert(
-                $"Damaged stage files: {refused.Count}. Other boards take their place, and your progress is safe.\n\n"
-                + $"{first.Path}\n{first.Fault}");
+                $"Damaged stage files: {refused.Count}. Other boards take their place, and your progress is safe.\n{first.Path}");
         }
     }
 
