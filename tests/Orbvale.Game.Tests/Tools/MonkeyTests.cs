@@ -18,10 +18,29 @@ public sealed class MonkeyTests
     [Fact]
     public void A_short_run_breaks_nothing_and_goes_the_same_way_twice()
     {
-        var results = new[] { 1, 2, 3, 1 }.AsParallel().AsOrdered().Select(seed => new MonkeyRun(seed).Play(Frames)).ToList();
+        var results = new[] { 1, 2, 1 }.Select(seed => new MonkeyRun(seed) { KeepsToStages = false }.Play(Frames)).ToList();
 
         Assert.All(results, result => Assert.True(result.Fault == null, $"Seed {result.Seed}: {result.Fault}"));
-        Assert.Equal((results[0].Frames, results[0].Coverage.Describe()), (results[3].Frames, results[3].Coverage.Describe()));
+        Assert.Equal((results[0].Frames, results[0].Coverage.Describe()), (results[2].Frames, results[2].Coverage.Describe()));
+    }
+
+    [Fact]
+    public void Random_input_through_every_offer_and_ending_of_a_stage_never_pays_twice_throws_or_locks()
+    {
+        List<string> toDo =
+        [
+            "first clears", "skipped ceremonies", "paid continues", "rewarded continues", "fails", "tutorial steps",
+            "paid for bonus stage",
+            .. BoosterOffer.All.SelectMany(offer => (string[])[$"{offer.Item} bought", $"{offer.Item} used"]),
+        ];
+        for (int seed = 1; toDo.Count > 0 && seed <= 60; seed++)
+        {
+            var result = new MonkeyRun(seed) { KeepsToStages = true }.Play(Frames);
+            Assert.True(result.Fault == null, $"Seed {seed}: {result.Fault}");
+            toDo.RemoveAll(result.Coverage.HasDone);
+        }
+
+        Assert.Empty(toDo);
     }
 
     [Theory]

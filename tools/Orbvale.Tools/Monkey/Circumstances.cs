@@ -22,7 +22,7 @@ internal sealed class Circumstances(Dice dice)
         var player = new HeadlessGame(preferences: preferences).Player;
         const int Last = StageManager.TotalStage;
         player.PresentLevel = dice.Pick(
-            dice.Between(1, 20), dice.Between(1, 150), dice.Between(1, Last), dice.Between(Last - 2, Last),
+            dice.Between(1, 5), dice.Between(1, 150), dice.Between(1, Last), dice.Between(Last - 2, Last),
             dice.Between(1, 20) * ClearRewards.SpecialInterval - 1);
         for (int stage = 1; stage <= player.PresentLevel; stage++)
             player.SetLevelStartCount(stage, dice.Between(1, StarBar.StarCount));
@@ -30,7 +30,7 @@ internal sealed class Circumstances(Dice dice)
         player.StarBoxOpenCount = Math.Max(0, player.GetTotalStarCount() / PlayerData.StarsPerBox - dice.Between(0, 3));
         player.Gold = dice.Pick(0, dice.Between(0, 1000), dice.Between(0, 100_000));
         for (var booster = EUseItem.HAMMER; booster <= EUseItem.COLOR; booster++)
-            player.Spend(booster, dice.Between(0, 4));
+            player.Spend(booster, dice.Pick(0, 2, 3));
 
         player.SavingCoin = dice.Between(0, 2 * PlayerData.MaxSavingCoin);
         player.NumLanguage = dice.Between(0, Languages.Names.Count);
@@ -68,8 +68,8 @@ internal sealed class Circumstances(Dice dice)
         foreach (int stage in Enumerable.Range(first, ShortenedStages))
         {
             var map = (data.Stages.GetOrNull(stage) ?? data.Tables.BaseMap).Copy();
-            map.moveCount = dice.Between(1, 8);
-            if (!dice.OneIn(3))
+            map.moveCount = dice.Between(1, 6);
+            if (dice.OneIn(2))
                 map.missions = [new MissionCode(EID.NORMAL, EColor.RED, dice.Between(1, 6)).Encode()];
 
             data.SetMapData(stage, map);

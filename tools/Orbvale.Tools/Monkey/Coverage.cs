@@ -14,6 +14,8 @@ public sealed class Coverage
 
     public bool HasReached(string name) => reached.Contains(name);
 
+    public bool HasDone(string deed) => deeds.ContainsKey(deed);
+
     public void Count(string deed, int times = 1) => deeds[deed] = deeds.GetValueOrDefault(deed) + times;
 
     /// <summary>Notes the scene, and the popups and notices that are open in it.</summary>

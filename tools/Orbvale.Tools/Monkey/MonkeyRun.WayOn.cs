@@ -31,11 +31,33 @@ public sealed partial class MonkeyRun
     private void EnterStage()
     {
         FindWayHome();
-        bool bonus = dice.OneIn(6);
+        if (KeepsToStages || dice.OneIn(4))
+            circumstances.ShortenNextStages();
+
+        bool bonus = dice.OneIn(5);
         Click(PickControlOrNull(button => bonus ? button.Get<BonusBoxButton>() != null : button.Node.GetInParents<MainStageButton>() != null));
-        game.Run(dice.Between(0, 3));
+        game.Run(dice.Between(1, 3));
+        if (KeepsToStages && game.Scene == SceneNames.BonusGame)
+            StageManager.Instance.bonusPreTime = dice.Between(1, 10);
+
         if (dice.OneIn(bonus ? 2 : 4))
             PlayMoves(WholeStage);
+    }
+
+    /// <summary>Takes a booster from the shelf, buys it if it has run out, and touches the board.</summary>
+    private void UseBooster()
+    {
+        if (!UncoverBoard())
+            return;
+
+        Click(ControlOrNull(dice.Pick(BoosterOffer.All).Item.ToString()));
+        game.Step(dice.Between(0, 30));
+        if (ControlOrNull("Buy") is { } buy)
+            Click(buy);
+        else
+            game.ClickAt(dice.Pick(TileManager.Instance.Tiles.FindAll(TileManager.Instance.IsPreViewTile)).GetWorldPosition());
+
+        Fumble(dice.Between(0, 4), longestGap: 20);
     }
 
     private void UseCloud()
@@ -64,6 +86,8 @@ public sealed partial class MonkeyRun
                 Click(signpost);
             else if (StageManager.GetInstance is { } stage && stage.IsTutorialActive() && dice.OneIn(2))
                 FollowTutorial(stage);
+            else if (dice.OneIn(2) && ControlOrNull("ui/close") is { } close)
+                Click(close);
             else if (!dice.OneIn(3))
                 PressEscape();
             else if (!dice.OneIn(4))

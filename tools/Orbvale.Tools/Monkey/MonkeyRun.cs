@@ -17,6 +17,7 @@ public sealed partial class MonkeyRun
     private MemoryPreferences preferences = new();
     private HeadlessGame game = null!;
     private DirectoryInfo folder = null!;
+    private StageAudit? stageAudit;
     private bool isInEditor;
     private long frames;
 
@@ -26,7 +27,11 @@ public sealed partial class MonkeyRun
         dice = new Dice(seed);
         circumstances = new Circumstances(dice);
         audit = new RewardAudit(coverage);
+        KeepsToStages = dice.OneIn(3);
     }
+
+    /// <summary>Spends the run on short stages and their offers and endings, as one run in three does anyway.</summary>
+    public bool KeepsToStages { get; init; }
 
     /// <summary>Where to save a picture of a fault.</summary>
     public string? PictureFolder { get; init; }
@@ -73,10 +78,11 @@ public sealed partial class MonkeyRun
         dice.Do(
             (30, () => Fumble(dice.Between(5, 25), longestGap: 50)),
             (15, () => Fumble(dice.Between(10, 60), longestGap: 5)),
-            (atBoard ? 45 : 0, () => PlayMoves(dice.Pick(1, 3, 10, WholeStage))),
-            (IsInLobby ? 12 : 0, EnterStage),
+            (!atBoard ? 0 : KeepsToStages ? 25 : 45, () => PlayMoves(dice.Pick(1, 3, 10, WholeStage))),
+            (!IsInLobby ? 0 : KeepsToStages ? 200 : 12, EnterStage),
             (game.Scene == SceneNames.Editor && !atBoard ? 70 : 0, Design),
             (IsInLobby ? 5 : 0, UseCloud),
+            (KeepsToStages && atBoard ? 20 : 0, UseBooster),
             (5, FindWayHome),
             (5, () => Note(circumstances.ShakeServices(game))),
             (3, () => game.Run(dice.Between(1, 10))),
@@ -88,7 +94,7 @@ public sealed partial class MonkeyRun
     private void Launch(DateTime now)
     {
         bool testMode = dice.OneIn(12);
-        isInEditor = dice.OneIn(5);
+        isInEditor = !KeepsToStages && dice.OneIn(4);
         game = new HeadlessGame(dice.Between(1, 1_000_000), preferences, options => options with
         {
             DataFolder = folder.FullName,
@@ -103,6 +109,7 @@ public sealed partial class MonkeyRun
         {
             frames++;
             coverage.Look(game);
+            AuditStage();
             Meddle?.Invoke(game);
         };
 
@@ -110,8 +117,17 @@ public sealed partial class MonkeyRun
         Note($"start, {circumstances.ShakeServices(game)}");
         Fumble(dice.Between(0, 5), longestGap: 30);
         game.RunUntil(() => game.Scene is not (SceneNames.First or SceneNames.Load));
-        if (dice.OneIn(2) && !isInEditor)
-            circumstances.ShortenNextStages();
+    }
+
+    private void AuditStage()
+    {
+        if (game.Scene != SceneNames.Game || LogicManager.Instance.GetStateName() == null)
+            return;
+
+        if (stageAudit?.Stage != StageManager.Instance)
+            stageAudit = new StageAudit(StageManager.Instance, coverage);
+
+        stageAudit.Check();
     }
 
     /// <summary>Ends the game without warning, and starts it again from what it had stored.</summary>

@@ -84,6 +84,15 @@ internal sealed class RewardAudit(Coverage coverage)
         if (now.Min() < 0 || player.SavingCoin < 0 || overdrawn)
             throw new BrokenPromiseException($"Below zero: wallet {string.Join('/', now)}, {player.UnspentStars} stars.");
 
+        foreach (int index in Enumerable.Range(1, Items.Length - 1).Where(index => now[index] != before[index]))
+        {
+            if (now[index] < before[index] - 1)
+                throw new BrokenPromiseException($"{Items[index]} was charged more than once.");
+
+            if (now[index] < before[index] || now[0] < before[0])
+                coverage.Count($"{Items[index]} {(now[index] < before[index] ? "used" : "bought")}");
+        }
+
         if (now.Zip(before).Any(count => count.First > count.Second))
             Justify(traded ? ("trade", new object()) : daily ?? OccasionOrNull(), $"{string.Join('/', before)} became {string.Join('/', now)}");
     }
