@@ -14,6 +14,7 @@ root.Subcommands.Add(BenchCommand.Create());
 root.Subcommands.Add(BoardsCommand.Create());
 root.Subcommands.Add(CheckCommand.Create());
 root.Subcommands.Add(CurveCommand.Create());
+root.Subcommands.Add(FitCommand.Create());
 root.Subcommands.Add(MonkeyCommand.Create());
 root.Subcommands.Add(PlaytestCommand.Create());
 root.Subcommands.Add(SheetsCommand.Create());

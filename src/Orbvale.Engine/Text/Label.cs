@@ -31,6 +31,14 @@ public sealed class Label(TextStyle style) : Graphic
         return this;
     }
 
+    /// <summary>The share of its font size that the text keeps in its rectangle. Lays the text out anew, so it is slow.</summary>
+    public float MeasureShrink()
+    {
+        var layout = TextLayout.Fit(Text, Style, Node.Size, Node.World.Language, FontLibrary.Of(Node.World.Content));
+        layout.Glyphs.Dispose();
+        return layout.Shrink;
+    }
+
     protected internal override void Draw(in DrawContext context)
     {
         if (Text.Length > 0)

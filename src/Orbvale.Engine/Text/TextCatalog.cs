@@ -17,6 +17,9 @@ public sealed class TextCatalog(ContentFolder content)
 
     public IReadOnlyList<string> Languages => content.List(Folder, Extension);
 
+    /// <summary>The language's file, relative to the content folder.</summary>
+    public static string FileOf(string language) => $"{Folder}/{language}{Extension}";
+
     /// <summary>All terms of the language; none when it has no file.</summary>
     public IReadOnlyDictionary<string, string> TableOf(string language) =>
         tables.TryGetValue(language, out var table) ? table : tables.GetOrAdd(language, Read);
@@ -25,15 +28,21 @@ public sealed class TextCatalog(ContentFolder content)
     public string? GetOrNull(string term, string language) =>
         TableOf(language).GetValueOrDefault(term) ?? TableOf(FallbackLanguage).GetValueOrDefault(term);
 
+    /// <summary>What the language's file says, line by line.</summary>
+    public IEnumerable<(string Term, string Text)> EntriesOf(string language)
+    {
+        foreach (string line in (content.ReadTextOrNull(FileOf(language)) ?? "").Split('\n'))
+        {
+            if (!line.StartsWith('#') && line.Split('=', 2, StringSplitOptions.TrimEntries) is [string term, string text])
+                yield return (term, text.Replace("\\n", "\n"));
+        }
+    }
+
     private Dictionary<string, string> Read(string language)
     {
         var table = new Dictionary<string, string>();
-        foreach (string line in (content.ReadTextOrNull($"{Folder}/{language}{Extension}") ?? "").Split('\n'))
-        {
-            if (!line.StartsWith('#') && line.Split('=', 2, StringSplitOptions.TrimEntries) is [string term, string text])
-                table[term] = text.Replace("\\n", "\n");
-        }
-
+        foreach (var (term, text) in EntriesOf(language))
+            table[term] = text;
         return table;
     }
 }

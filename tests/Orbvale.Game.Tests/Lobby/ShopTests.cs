@@ -146,7 +146,7 @@ public sealed class ShopTests
         game.Open().Player.PresentLevel = cleared;
         game.Host.OnBackgroundSprites();
         game.Run(1);
-        Assert.Equal(locked, Node.FindAll<Label>().Count(label => label.Term == "Theme_OpensAt"));
+        Assert.Equal(locked, Node.FindAll<Label>().Count(label => label.Term == "Goal_ClearStage"));
         game.Click("Shop_Packages").WaitFor<PackagePopup>(1);
     }
 

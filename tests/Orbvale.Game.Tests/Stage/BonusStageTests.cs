@@ -44,7 +44,7 @@ public sealed class BonusStageTests
         game.Run(3);
         Assert.Equal(left, Stage.bonusPreTime);
 
-        game.Click("BonusPause_Resume").Run(1);
+        game.Click("Pause_Resume").Run(1);
         Assert.Equal(left - 1, Stage.bonusPreTime, 0.1f);
 
         Stage.CollectMission(EID.COIN_BOX, EColor.NONE, Stage.Node, 0);

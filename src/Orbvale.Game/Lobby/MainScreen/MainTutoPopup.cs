@@ -12,7 +12,7 @@ public sealed class MainTutoPopup(MainSceneController mainSceneController) : Sta
 
     private void Build()
     {
-        var panel = this.Panel("Lobby_BonusTitle", 640, 620, closeButton: false);
+        var panel = this.Panel("BonusStage", 640, 620, closeButton: false);
         Node.GetInChildren<Backdrop>()!.Enabled = false;
         panel.AddPip(-130, 110, 230, Pip.Wave);
         panel.Rays(120, 110, 300);

@@ -17,7 +17,7 @@ public sealed class ThemeController(Node openObject, Node closeObject) : Compone
         var closed = window.Child("Locked", default, window.Size);
         closed.Add(new Box { Color = Palette.Abyss.WithAlpha(0.45f) });
         closed.Picture("icons/lock", 0, 20, 58);
-        closed.Text("", TextStyles.Light(24), 0, -34, 250, 40).SetTerm("Theme_OpensAt", theme * ThemePopup.StagesPerTheme);
+        closed.Text("", TextStyles.Light(24), 0, -34, 250, 40).SetTerm("Goal_ClearStage", theme * ThemePopup.StagesPerTheme);
         return card.Add(new ThemeController(open, closed));
     }
 

@@ -7,7 +7,7 @@ public sealed class HouseAdLook : IHouseAdLook
     [
         ("scenery/loading_0", "items/wheel_icon", "Ad_Roulette"),
         ("scenery/loading_3", "items/chest_open", "Ad_Chest"),
-        ("scenery/loading_6", "items/calendar", "Ad_Weekly"),
+        ("scenery/loading_6", "items/calendar", "Weekly_Text"),
         ("scenery/loading_8", "items/bank_full", "Ad_Bank"),
     ];
 
@@ -36,7 +36,7 @@ public sealed class HouseAdLook : IHouseAdLook
 
     public void DressInterstitial(Node canvas, Action close)
     {
-        Postcard(canvas).Term("Ad_ClickToClose", TextStyles.Light(32), 0, -590, 660, 60);
+        Postcard(canvas).Term("Guide_Tap", TextStyles.Light(32), 0, -590, 660, 60);
         canvas.BlankButton("Ad", 0, 0, 1e4f, 1e4f, close);
         canvas.PictureButton("ui/close", 315, 605, 84, close);
     }
@@ -61,7 +61,7 @@ public sealed class HouseAdLook : IHouseAdLook
         var card = canvas.Group("Postcard");
         card.Scenery(scenery);
         card.Picture("ui/pill", -285, 605, 130, 56).Node.Term("Ad_Mark", TextStyles.Gold(26), 0, 0, 100, 44);
-        card.Picture("logo/en", 0, 460, 440, 213);
+        BISpriteChanger.Create(card, 0, 460, 440);
         var note = card.Picture("ui/card", 0, -400, 670, 210).Node;
         var prize = note.Picture(picture, -225, 8, 170).Node;
         prize.Play(Motion.Pulse(prize));

@@ -48,7 +48,7 @@ public sealed class GamesScreenPopup : StandardPopup
     {
         var list = this.Panel("Setup_Achievements", 680, 1000).List(0, -8, RowWidth + 10, 8.3f * RowHeight).Content;
         list.Add(new GridLayout { Columns = 1, CellSize = new Vector2(RowWidth, RowHeight), FitsHeight = true });
-        AddRows(list, Ids.StageAchievements, "Games_ReachStage", "items/medal", unlocked);
+        AddRows(list, Ids.StageAchievements, "Goal_ClearStage", "items/medal", unlocked);
         AddRows(list, Ids.StarAchievements, "Games_CollectStars", "items/star", unlocked);
     }
 }

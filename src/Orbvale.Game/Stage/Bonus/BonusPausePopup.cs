@@ -26,10 +26,10 @@ public sealed class BonusPausePopup : PausePopup
 
     private void Build()
     {
-        var panel = this.Panel("BonusPause_Title", 600, 700);
+        var panel = this.Panel("Pause_Title", 600, 700);
         panel.AddPip(0, 170, 220);
         panel.Term("BonusPause_Text", TextStyles.Body, 0, 0, 500, 96);
-        panel.TextButton("BonusPause_Resume", Tone.Green, 0, -120, 400, 104, OffPopupSetting, "icons/play");
+        panel.TextButton("Pause_Resume", Tone.Green, 0, -120, 400, 104, OffPopupSetting, "icons/play");
         panel.TextButton("BonusPause_Leave", Tone.Red, 0, -240, 400, 92, OnClickGoMain, "icons/home");
     }
 }
