@@ -7,8 +7,14 @@ public sealed partial class MapEditor
     {
         var walls = side is EDirection.UP or EDirection.DOWN ? barricadesHorizontal : barricadesVertical;
         var key = side is EDirection.RIGHT or EDirection.DOWN ? cell + side.Step() : cell;
-        if (walls.RemoveAll(wall => wall == key) == 0)
+        if (walls.RemoveAll(wall => wall == key) > 0)
+            return;
+
+        // A wall is kept by the cell below it or to its right, and the game refuses a stage that lacks that cell.
+        if (mapSize.Contains(key))
             walls.Add(key);
+        else
+            editorToggleManager.ShowHint("The board ends here, and needs no wall.");
     }
 
     /// <summary>An exit joins the first entrance that has none, and is refused when there is no such entrance.</summary>

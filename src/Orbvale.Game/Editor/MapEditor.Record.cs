@@ -54,7 +54,7 @@ public sealed partial class MapEditor
         var result = EditorFiles.Save(record);
         if (result.Error != null)
         {
-            ShowError(result.Error);
+            ShowError($"The stage was not saved.\n{result.Error}");
             return;
         }
 

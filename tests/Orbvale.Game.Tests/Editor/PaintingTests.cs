@@ -82,6 +82,14 @@ public sealed class PaintingTests : EditorFixture
     }
 
     [Fact]
+    public void AWallMayPartTwoSubMapsButNotLieBeyondTheBoard()
+    {
+        Designer.Choose("Sub-map 0,1", "Wall", "Side RIGHT").Paint((8, 3)).Choose("Side DOWN").Paint((3, 8));
+
+        Assert.Equal(StageObject.Wall(new(3, 9), onTop: true), Assert.Single(Objects));
+    }
+
+    [Fact]
     public void AnExitNeedsAnEntranceAndTakesItAlongWhenRemoved()
     {
         Designer.Choose("Tunnel out").Paint((0, 5)).Choose("Tunnel in").Paint((1, 1), (2, 2), (3, 3));

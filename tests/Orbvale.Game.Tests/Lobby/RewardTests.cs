@@ -152,6 +152,52 @@ public sealed class RewardTests
         Assert.Equal("400 NONE", Gained());
     }
 
+    [Fact]
+    public void Without_a_network_the_wheel_gives_its_free_spin_and_no_other()
+    {
+        Lobby(FirstDay).Click("Roulette_Button").Run(0.5f).Click("ui/close").Run(0.5f);
+        Assert.Empty(game.Host.Node.Children);
+
+        game.Device.IsNetworkReachable = false;
+        game.Click("Roulette_Button").Run(0.5f).Click("Roulette_Spin");
+        CollectPrizeUnderPointer();
+        Assert.Empty(game.Host.Node.Children);
+        Assert.Null(Node.Find<RouletteStatus>());
+
+        game.Host.OnClickRoulette(isDailySpin: true);
+        game.Run(0.5f).Click("Roulette_Offline").WaitFor<TextLogPopup>();
+        game.Run(WholeAdvert);
+        Assert.Equal("", Gained());
+    }
+
+    [Fact]
+    public void A_link_opens_at_every_press_and_pays_at_the_first()
+    {
+        const string Site = "https://example.org/";
+        Launch(FirstDay).SkipBoot().World.Provide(GameSettings.Current with
+        {
+            Links = new("", "", Site + "more", Site + "video", "", [new("Stavrel", Site + "game", "")]),
+        });
+
+        game.Open(SceneNames.Main).Step();
+        foreach (string button in (string[])["Link_Channel", "Link_Channel", "Link_MoreGames"])
+            game.Click(button).Run(3);
+        game.Host.Open(MoreGamePopup.Template);
+        game.Run(0.5f).Click("MoreGame_Visit");
+
+        Assert.Equal(["/video", "/video", "/more", "/game"], game.Device.OpenedLinks.Select(link => link.AbsolutePath));
+        Assert.Equal("350 NONE", Gained());
+    }
+
+    [Fact]
+    public void The_item_gift_pays_three_of_each_booster_and_closes_by_its_button()
+    {
+        Lobby(FirstDay).Host.Open(RewardItemPop.Template);
+        game.Run(0.5f).Press(KeyCode.Escape).Run(0.5f).Click("Ok").Run(0.5f);
+        Assert.Empty(game.Host.Node.Children);
+        Assert.Equal("3 HAMMER, 3 CROSS, 3 BOMB, 3 COLOR", Gained());
+    }
+
     private static string Describe(RewardItem reward) => $"{reward.intValue} {reward.useItem}";
 
     /// <summary>Drops the running game without a word, and starts another on what it had stored.</summary>

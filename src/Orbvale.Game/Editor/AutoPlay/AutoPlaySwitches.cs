@@ -12,8 +12,7 @@ public sealed class AutoPlaySwitches
         // The loop goes on in the scene of the next stage.
         EditorAutoModeControll._isAutoMode |= EditorAutoModeControll._isAutoFull;
         AddSwitch(node, "Auto player", -40, EditorAutoModeControll._isAutoMode, AutoModeCheck);
-        AddSwitch(
-            node, "Play-test loop", 200, EditorAutoModeControll._isAutoFull, isOn => EditorAutoModeControll._isAutoFull = isOn);
+        AddSwitch(node, "Play-test loop", 200, EditorAutoModeControll._isAutoFull, AutoFullSet);
     }
 
     /// <summary>As the scene opens: writes the report that is due, and starts the first try if the loop is on.</summary>
@@ -30,6 +29,17 @@ public sealed class AutoPlaySwitches
     {
         node.Text(name, TextStyles.Light(22) with { Align = TextAlign.Right, Wrap = false }, x - 118, 0, 140, 40);
         node.Switch(name, x, 0, isOn, onChange).Node.Scale = new Vector2(0.72f);
+    }
+
+    private void AutoFullSet(bool isOn)
+    {
+        EditorAutoModeControll._isAutoFull = isOn;
+        if (isOn)
+        {
+            editor.editorToggleManager.ShowHint(
+                $"With the auto player on, test play runs {EditorAutoModeControll.TestCount} times, writes a report and goes on "
+                + "to the next stage. Save your work first.");
+        }
     }
 
     private void AutoModeCheck(bool isOn)

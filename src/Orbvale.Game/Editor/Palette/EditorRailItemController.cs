@@ -18,7 +18,7 @@ public sealed class EditorRailItemController(MapEditor editor)
 
         panel.Heading("Steps after each move", y - 36);
         panel.NumberField("Steps", 140, y - 36, 1, status.power, power => Choose(status with { power = power }));
-        panel.Heading("Mark as removable", y - 100);
+        panel.Heading("Removable (a note only)", y - 100);
         panel.Switch("Removable", 140, y - 100, status.isRemove, isOn => Choose(status with { isRemove = isOn }))
             .Node.Scale = new(0.75f);
         Choose(status);

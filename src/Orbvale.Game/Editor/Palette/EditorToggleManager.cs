@@ -38,6 +38,9 @@ public sealed class EditorToggleManager
     /// <summary>The three relics share one card, and are told apart by its colours.</summary>
     private EID ChosenKind => SelectObjectID == EID.DROP_RELIC1 ? Relics[SelectColor] : SelectObjectID;
 
+    /// <summary>Puts a text on the line under the board, until the next card is chosen.</summary>
+    public void ShowHint(string text) => hint.Text = text;
+
     public void SelectIDClear()
     {
         SelectObjectListController.Deselect();
@@ -134,7 +137,7 @@ public sealed class EditorToggleManager
     {
         var table = new EditorSpecialTileItemController(options, y: -210);
         table.ChangeItem(EtcValue);
-        return options.Choices(0, "Table", numbers, SelectHP, (face, hp) => face.Icon(EID.SPECIAL_TILE, hp), hp =>
+        return options.Choices(0, "Table", numbers, SelectHP, (face, hp) => face.Mark(hp), hp =>
         {
             Choose(hp: hp, etc: hp - 1);
             table.ChangeItem(EtcValue);
@@ -165,8 +168,9 @@ public sealed class EditorToggleManager
 
     private void ItemAdd()
     {
-        // A piece of no colour could never be collected.
-        if (SelectObjectID != EID.NORMAL || SelectColor != EColor.NONE)
+        if (SelectObjectID == EID.NORMAL && SelectColor == EColor.NONE)
+            ShowHint("A goal needs a colour. Choose one first.");
+        else
             editor.Settings.Goals.CreateMissionList(ChosenKind, SelectColor, 1);
     }
 

@@ -50,6 +50,7 @@ public sealed class EditorMultiMapController
         if (!entry.IsActive)
         {
             entry.SetMultiMapStatus(GetMultiMapOrder());
+            editor.SetPreMap();
         }
         else if (Active.Count() > 1)
         {
@@ -59,6 +60,7 @@ public sealed class EditorMultiMapController
         else
         {
             entry.SetMultiMapStatus(entry.IsOrder);
+            editor.editorToggleManager.ShowHint("The last sub-map stays in play.");
         }
     }
 

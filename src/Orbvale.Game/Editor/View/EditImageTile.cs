@@ -14,11 +14,14 @@ public sealed class EditImageTile(MapEditor editor, Vector2Int place) : Collider
         var tile = editor.tileDictionary[Matrix];
         tileImage.Sprite = SpriteContainer.GetSpriteOrNull(ExceptionList.IDTILE, EColor.NONE, (int)tile.TileKind + 1);
 
+        bool isArrow = tile.TileKind is ETileKind.START or ETileKind.END;
+        tileImage.Node.Rotation = isArrow ? EditView.AngleOf(tile.DropDirection) : 0;
+
         bool isRaised = editor.Mode == EEditorMode.GRAVITY;
         var arrow = gravityRenderer.Node;
         gravityRenderer.Sprite =
             SpriteContainer.GetSpriteOrNull(ExceptionList.IDGRAVITY, EColor.NONE, (int)tile.DropDirection + 1);
-        arrow.SetActive(tile.DropDirection <= EDirection.DOWN && (isRaised || tile.TileKind != ETileKind.VOID));
+        arrow.SetActive(tile.DropDirection <= EDirection.DOWN && (isRaised || !(isArrow || tile.TileKind == ETileKind.VOID)));
         (arrow.SortingOrder, arrow.Alpha) = isRaised ? (EditView.RaisedOrder, 1) : (1, 0.55f);
         arrow.Position = isRaised ? Vector2.Zero : Node.Size * new Vector2(0.32f, -0.32f);
         arrow.Size = Node.Size * (isRaised ? 0.6f : 0.3f);

@@ -19,6 +19,7 @@ public sealed class EditView
     private readonly List<EditImageTile> editImageTiles;
     private readonly Node objects;
     private readonly Node greenRedSprites;
+    private readonly Node notInPlay;
 
     public EditView(MapEditor editor, Node node)
     {
@@ -32,9 +33,16 @@ public sealed class EditView
         objects = node.Group("Objects");
         greenRedSprites = node.Group("Footprint");
         greenRedSprites.SortingOrder = NumberOrder + 1;
+        notInPlay = node.Picture("ui/pill", 0, 0, 760, 76).Node;
+        notInPlay.Text("This sub-map is not in play. Switch it on at the right.", TextStyles.Light(26), 0, 0, 700, 50);
+        notInPlay.SortingOrder = NumberOrder + 2;
     }
 
     public Node Node { get; }
+
+    /// <summary>The turn that makes a picture drawn for DOWN face that way.</summary>
+    public static float AngleOf(EDirection direction) =>
+        direction switch { EDirection.RIGHT => 90, EDirection.UP => 180, EDirection.LEFT => 270, _ => 0 };
 
     /// <summary>The turn of a tablet's picture for its extra value.</summary>
     public static float TabletAngle(int rotation) => rotation switch { 0 => 180, 1 => 90, 2 => 270, _ => 0 };
@@ -57,6 +65,7 @@ public sealed class EditView
 
     public void Redraw()
     {
+        notInPlay.SetActive(!editor.Settings.SubMaps.GetMultiMapList().Contains(editor.preMap));
         objects.DiscardChildren();
         foreach (var tile in editImageTiles)
         {
@@ -89,10 +98,6 @@ public sealed class EditView
     }
 
     public void ClearGreenRedTile() => greenRedSprites.DiscardChildren();
-
-    /// <summary>The turn that makes a picture drawn for DOWN face that way.</summary>
-    private static float AngleOf(EDirection direction) =>
-        direction switch { EDirection.RIGHT => 90, EDirection.UP => 180, EDirection.LEFT => 270, _ => 0 };
 
     private Vector2 PositionOf(Vector2Int cell)
     {

@@ -74,11 +74,7 @@ public sealed class StageButton : Component
             EditorAutoModeControll.TestStageList.Add(StageNumber);
     }
 
-    public void EditorSceneStart()
-    {
-        StageManager.StageNumber = StageNumber;
-        Node.World.Scenes.Load(SceneNames.Editor);
-    }
+    public void EditorSceneStart() => MapEditor.OpenStage(StageNumber);
 
     protected override void Update() =>
         pickedMark.SetActive(EditorAutoModeControll._isAutoMode && EditorAutoModeControll.TestStageList.Contains(StageNumber));

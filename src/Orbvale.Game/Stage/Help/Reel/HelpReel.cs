@@ -8,7 +8,9 @@ internal sealed partial class HelpReel(Node screen)
 {
     private const float Cell = 100;
     private const float FadeSeconds = 0.25f;
-    private const float FillerAlpha = 0.42f;
+
+    /// <summary>Filler is shaded and not faded, or a floor would show through it.</summary>
+    private static readonly Color FillerShade = new(0.4f, 0.56f, 0.66f);
 
     private readonly List<Actor> actors = [];
     private readonly Dictionary<(Vector2Int Cell, EDepth Depth), Actor> placed = [];
@@ -91,7 +93,7 @@ internal sealed partial class HelpReel(Node screen)
     private Actor Make(Token token, Vector2 cell, bool shown)
     {
         var node = Draw(token.Sprite, cell, token.Depth, new Vector2(Cell));
-        node.Alpha = token.IsFiller ? FillerAlpha : 1;
+        node.Require<Image>().Color = token.IsFiller ? FillerShade : Color.White;
         node.Scale = shown ? Vector2.One : Vector2.Zero;
         return Cast(new Actor(node) { Token = token });
     }

@@ -7,7 +7,7 @@ internal sealed record Token(EID ID, EColor Color, int HP = 1)
 {
     private const string Colors = "rygbpo";
 
-    /// <summary>A faint piece that only fills the board, and never matches.</summary>
+    /// <summary>A shaded piece that only fills the board, and never matches.</summary>
     public bool IsFiller { get; init; }
 
     public Sprite? Sprite => SpriteContainer.GetSpriteOrNull(ID, Color, HP);
