@@ -47,19 +47,6 @@ public sealed class PopupHostTests
         Assert.Equal(popups, game.Host.Node.Children.Count);
     }
 
-    [Fact]
-    public void The_notch_is_dimmed_for_as_long_as_any_popup_asks()
-    {
-        var host = game.Open().Host;
-        bool[] requests = [true, true, false, false, false, true];
-        var dimmed = requests.Select(request =>
-        {
-            host.SetNotchHighlight(request);
-            return game.Step().Host.Notch.IsDimmed;
-        });
-        Assert.Equal([true, true, true, false, false, true], dimmed.ToArray());
-    }
-
     [Theory]
     [InlineData(600, 1000)]
     [InlineData(995, 1000)]

@@ -65,7 +65,6 @@ public sealed class GuideTests
         Assert.True(guide.IsClosing);
         game.PassGuide();
         Assert.Equal(0, AnimationManager.AnimCount);
-        Assert.False(game.Host.Notch.IsDimmed);
     }
 
     [Fact]

@@ -27,7 +27,6 @@ public sealed class ResultTests
         Win(game, stage: 40);
 
         game.Press(KeyCode.Escape).ClickAt(Vector2.Zero).RunUntil(() => StageManager.Instance.PreMoveCount < 9);
-        Assert.False(game.Step().Host.Notch.IsDimmed);
         if (skip)
             game.ClickAt(Vector2.Zero).ClickAt(Vector2.Zero);
         game.WaitFor<MissionClearPopup>();

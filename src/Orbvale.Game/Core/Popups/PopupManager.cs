@@ -11,8 +11,6 @@ public sealed partial class PopupManager : Component
     private static readonly Local<PopupManager?> Registered = new();
 
     private readonly List<UserGold> golds = [];
-    private NotchHighlight notch = null!;
-    private int notchCount;
     private float BackKeyDelay = BackKeyRepeatSeconds;
 
     /// <summary>The host of the present scene, or null in a scene without popups.</summary>
@@ -32,16 +30,13 @@ public sealed partial class PopupManager : Component
     /// <summary>Whether the stage being played is the next one not yet cleared.</summary>
     public bool IsFirst { get; private set; }
 
-    public NotchHighlight Notch => notch;
-
     private static PopupList List => PopupList.Instance;
 
     /// <summary>Makes a scene's host, on a canvas of its own.</summary>
     public static PopupManager Create(Template? backKeyPop)
     {
         var canvas = Node.Canvas("PopupCanvas", Layers.Popups);
-        var notch = canvas.Group("Notch").Add<NotchHighlight>();
-        return canvas.Group(nameof(PopupManager)).Add(new PopupManager { BackKeyPop = backKeyPop, notch = notch });
+        return canvas.Group(nameof(PopupManager)).Add(new PopupManager { BackKeyPop = backKeyPop });
     }
 
     /// <summary>The open popups of that kind, from the bottom one up. Closing them meanwhile is safe.</summary>
@@ -93,13 +88,6 @@ public sealed partial class PopupManager : Component
             if (child.Get<PopupSetting>() == null && child.Get<GetCoinPopup>() == null)
                 child.Destroy();
         }
-    }
-
-    /// <summary>One request to dim the notch, or the end of one.</summary>
-    public void SetNotchHighlight(bool value)
-    {
-        notchCount = Math.Max(notchCount + (value ? 1 : -1), 0);
-        notch.SetPopupActive(notchCount > 0);
     }
 
     public void GoldAdd(UserGold gold)

@@ -13,9 +13,6 @@ public abstract class StandardPopup : PopupSetting
     /// <summary>Whether the popup shuts the board's input gate while it is open.</summary>
     protected virtual bool HoldsBoard => true;
 
-    /// <summary>Whether the notch is dimmed while the popup is open.</summary>
-    protected virtual bool DimsNotch => false;
-
     private bool isOpen;
 
     public override void PressedBackKey() => OffPopupSetting();
@@ -57,8 +54,6 @@ public abstract class StandardPopup : PopupSetting
 
     private void Hold(bool held)
     {
-        if (DimsNotch)
-            Host.SetNotchHighlight(held);
         if (HoldsBoard)
             BlockManager.GetInstance?.IsSwapAble = !held;
     }

@@ -5,8 +5,6 @@ public sealed class PackagePopup : ShopScreen
 {
     public static readonly Template Template = new("Popup_Packages", node => node.Add<PackagePopup>().Build());
 
-    protected override bool DimsNotch => true;
-
     protected override void OnOpen()
     {
         base.OnOpen();

@@ -12,8 +12,6 @@ public sealed class BuyItemPopup : StandardPopup
     private Label price = null!;
     private UserGold gold = null!;
 
-    protected override bool DimsNotch => true;
-
     public void ItemSetting(int WhatItem)
     {
         offer = BoosterOffer.All[WhatItem];

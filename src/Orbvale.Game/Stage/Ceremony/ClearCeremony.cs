@@ -7,7 +7,6 @@ namespace Orbvale.Game;
 public abstract class ClearCeremony : PopupSetting
 {
     private bool isSkipButtonTouch;
-    private bool dimsNotch;
 
     protected bool isSkipAble { get; set; }
 
@@ -15,11 +14,7 @@ public abstract class ClearCeremony : PopupSetting
 
     public override void OnButtonClick() { }
 
-    public override void OnPopupSetting()
-    {
-        DimNotch(true);
-        Host.IsStageClear = true;
-    }
+    public override void OnPopupSetting() => Host.IsStageClear = true;
 
     public sealed override void OffPopupSetting()
     {
@@ -27,7 +22,6 @@ public abstract class ClearCeremony : PopupSetting
             return;
 
         IsClosing = true;
-        DimNotch(false);
         OnClose();
     }
 
@@ -36,9 +30,6 @@ public abstract class ClearCeremony : PopupSetting
         if (StageManager.Instance.GameClear)
             return;
 
-
-        // The dimmer fades for the fireworks, and a dark notch would be left hanging over them.
-        DimNotch(false);
         StageManager.Instance.SetSkipText(true);
         LogicManager.Instance.StartClearSequence();
     }
@@ -75,12 +66,6 @@ public abstract class ClearCeremony : PopupSetting
         }
 
         parent.Particles(Glitter.Confetti with { Delay = 0.25f }, 0, 100);
-    }
-
-    private void DimNotch(bool dim)
-    {
-        if (dim != dimsNotch)
-            Host.SetNotchHighlight(dimsNotch = dim);
     }
 
     private void TouchSkipScreen()

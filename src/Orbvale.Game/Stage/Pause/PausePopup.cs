@@ -7,8 +7,6 @@ public abstract class PausePopup : StandardPopup
 
     private bool isOffValue;
 
-    protected override bool DimsNotch => true;
-
     public override void OffPopupSetting()
     {
         if (isOffValue)

@@ -13,8 +13,6 @@ public sealed partial class MissionClearPopup : StandardPopup
 
     protected override Sfx? OpenSound => Sfx.ClearPopup;
 
-    protected override bool DimsNotch => true;
-
     private static bool IsRatingDue =>
         PlayerData.Instance is { PresentLevel: > RateUsLevel, IsRateUs: false, RateUsStamp.IsNewDay: true }
         && GameSettings.Current.Links.StorePage.Length > 0;

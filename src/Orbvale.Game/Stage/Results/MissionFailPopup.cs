@@ -9,8 +9,6 @@ public sealed class MissionFailPopup : StandardPopup
 
     protected override Sfx? OpenSound => Sfx.FailPopup;
 
-    protected override bool DimsNotch => true;
-
     public override void OffPopupSetting() => OnClickGoMain();
 
     protected override void OnOpen()

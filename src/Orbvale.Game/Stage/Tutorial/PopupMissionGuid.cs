@@ -39,7 +39,6 @@ public sealed class PopupMissionGuid : StandardPopup
     {
         Stage.isBonusStageStop = true;
         AnimationManager.AnimCount++;
-        Host.SetNotchHighlight(true);
         Fill();
         After(TouchDelaySeconds, () => acceptsTouch = true);
 
@@ -60,7 +59,6 @@ public sealed class PopupMissionGuid : StandardPopup
     /// <summary>The guide stays, unseen, below the help popups, so that the board waits for them as well.</summary>
     private IEnumerator<Wait> Leave()
     {
-        Host.SetNotchHighlight(false);
         if (OpensStage && !StageManager.IsFeverOn)
             Host.SerchActiveMiniTutorials();
         while (Host.Node.Children[^1].Get<PopupSetting>() is MiniTutorialPopup or TutorialPopup)
