@@ -41,6 +41,12 @@ public sealed class RoulettePopup : StandardPopup
 
     private void OnClickAdsOneMore() => Host.ShowRewardedAd(ERewardType.ROULETTE, () => Spin(forAdvert: true));
 
+    private void OnClickOffline()
+    {
+        if (Host.RequireNetwork())
+            Offer(MoreAdsButton);
+    }
+
     private void Spin(bool forAdvert)
     {
         int slot = RouletteWheel.Draw();
@@ -104,7 +110,7 @@ public sealed class RoulettePopup : StandardPopup
 
         SpinButton = Button("Roulette_Spin", Tone.Green, OnClickButtonSpin);
         MoreAdsButton = Button("Roulette_Again", Tone.Orange, OnClickAdsOneMore, "icons/video");
-        MoreNoAdsButton = Button("Roulette_Offline", Tone.Grey, OnClickAdsOneMore, "icons/no_network");
+        MoreNoAdsButton = Button("Roulette_Offline", Tone.Grey, OnClickOffline, "icons/no_network");
         GetItemButton = Button("Reward_Claim", Tone.Green, OnClickGetItem);
     }
 }
