@@ -14,7 +14,7 @@ internal static class StagesCommand
         var content = new Option<DirectoryInfo>("--out") { Description = "The content folder to write to.", Required = true };
         var stages = Options.StageRange();
         var seed = new Option<int>("--seed") { Description = "The same seed gives the same stages.", DefaultValueFactory = _ => 1 };
-        var tries = Options.Positive("--tries", "The tries behind each move limit.", 32);
+        var tries = Options.Positive("--tries", "The tries behind each move limit.", 48);
 
         var command = new Command("stages", "Makes the stage files and the bonus maps.") { content, stages, seed, tries };
         command.SetAction(arguments => Run(

@@ -19,7 +19,8 @@ internal static partial class Recipes
         new(DigDown, 12, 0, [.. Buried, EID.BOX]),
         new(FreeTheMiddle, 11, 0, Buried),
         new(Salvage, 9, 0, Cast.Relics),
-        new(Harvest, 9, 0, [EID.NORMAL, .. Cast.Drifters]),
+        new(Harvest, 4, 0, [EID.NORMAL]),
+        new(Harvest, 9, 0, Cast.Drifters),
         new(Demolition, 6, 0, Cast.Barriers),
         new(Lanes, 4, Syllabus.DebutOf(EID.BARRICADE), [.. Cast.Floors, .. Cast.Prizes]),
         new(AgainstTheCurrent, 7, Syllabus.Currents, [.. Buried, EID.JAM]),
@@ -28,9 +29,10 @@ internal static partial class Recipes
         new(Descent, 2, Syllabus.Journeys, [EID.DROP_RELIC1, EID.DROP_RELIC2]),
         new(Tunnels, 5, Syllabus.DebutOf(EID.TUNNEL_ENTRANCE), [EID.GOLD, EID.DROP_RELIC1, EID.DROP_RELIC2, .. Cast.Prizes]),
         new(Conveyor, 6, Syllabus.DebutOf(EID.RAIL), [EID.GOLD, .. Cargo]),
-        new(HoldItBack, 8, Syllabus.DebutOf(EID.BANDAGE), [.. Cast.Floors, EID.CLAM, EID.NORMAL, .. Cast.Creepers]),
+        new(HoldItBack, 11, Syllabus.DebutOf(EID.BANDAGE), [.. Cast.Floors, EID.CLAM, EID.NORMAL, .. Cast.Creepers]),
         new(Clockwork, 5, Syllabus.DebutOf(EID.GEAR), Cargo),
         new(CutTheRopes, 4, Syllabus.DebutOf(EID.CONNECTION), [EID.CONNECTION, EID.GOLD, EID.DROP_RELIC2]),
+        new(WakeTheOrbs, 5, Syllabus.DebutOf(EID.BIG_SIDE_DIRECTION), [EID.GOLD, EID.NORMAL, .. Cast.Barriers]),
     ];
 
     /// <summary>A floor or some chests in the open, with a few things in the way.</summary>
@@ -99,7 +101,7 @@ internal static partial class Recipes
         bool isGoal = Cast.Creepers.Contains(bench.Goal);
         var creeper = isGoal ? bench.Goal : bench.Choose(Cast.Creepers);
         var nest = bench.Fit(StencilSet.Nests);
-        if (creeper == EID.LAVA && bench.Knows(EID.CREATOR_LAVA) && bench.Random.Chance(50))
+        if (creeper == EID.LAVA && bench.Knows(EID.CREATOR_LAVA) && bench.Random.Chance(70))
             bench.Put(EID.CREATOR_LAVA, nest.Figures);
         bench.Put(creeper, nest.Digits);
         bench.Put(creeper, nest.Figures, depth: 3);
@@ -132,6 +134,16 @@ internal static partial class Recipes
         bench.Arrange(other);
         bench.Want(bench.Goal);
         bench.Want(other);
+        bench.Garnish();
+    }
+
+    /// <summary>Gated orbs clear the whole board, so each needs room on all four sides.</summary>
+    private static void WakeTheOrbs(Workbench bench)
+    {
+        bench.LayBoard();
+        bench.Build(EID.BIG_SIDE_DIRECTION, StencilSet.Pairs, orbs => orbs.Figures.SelectMany(Grid.Neighbours).All(bench.Draft.IsField));
+        bench.Arrange(bench.Goal);
+        bench.Want(bench.Goal);
         bench.Garnish();
     }
 

@@ -16,7 +16,7 @@ internal sealed partial class Workbench
             Put(kind, Fit(StencilSet.Beds).Digits.Where(digit => digit.Depth == 3));
         else if (kind == EID.TABLET)
             Put(EID.TABLET_FLOOR, Build(kind, StencilSet.Digs).Digits);
-        else if (kind == EID.BIG_SIDE_DIRECTION || Cast.Chests.Contains(kind))
+        else if (Cast.Chests.Contains(kind))
             Build(kind, StencilSet.Pairs);
         else if (Cast.Relics.Contains(kind))
             Put(kind, Inlets());
@@ -77,16 +77,13 @@ internal sealed partial class Workbench
             case 2 when Knows(EID.CREATOR_BOMB):
                 Put(EID.CREATOR_BOMB, Fit(StencilSet.Spots, spots => spots.Marks.Count <= 4).Figures);
                 break;
-            case 3 when Knows(EID.BIG_SIDE_DIRECTION):
-                Build(EID.BIG_SIDE_DIRECTION, StencilSet.Pairs, pairs => pairs.Figures.All(cell => cell.Neighbours().All(Draft.IsField)));
-                break;
-            case 4 when Knows(EID.SPECIAL_TILE) && Goal != EID.DROP_RELIC3:
+            case 3 when Knows(EID.SPECIAL_TILE) && Goal != EID.DROP_RELIC3:
                 Dispense(Knows(EID.FISH) && random.Chance(50) ? SpecialTileTables.Fish : SpecialTileTables.SpecialItems);
                 break;
-            case 5 or 6:
+            case 4 or 5:
                 Put(Choose(Cast.Items), Inlets().Select(cell => cell + Gravity.Step()));
                 break;
-            case 7 or 8 when Draft.GoalCount == 1:
+            case 6 or 7 when Draft.GoalCount == 1:
                 WantColours(1);
                 break;
         }
