@@ -52,7 +52,8 @@ public sealed class ShippedStageTests
     [Fact]
     public void TheSameSeedMakesTheSameStage()
     {
-        string Make(int seed) => new Tuner(seed, tries: 6, (_, fault) => Assert.Fail(fault.ToJson())).Make(23, _ => true).ToJson();
+        string Make(int seed) =>
+            new Tuner(seed, tries: 6, (_, fault) => Assert.Fail(fault.ToJson())).Make(23, _ => true).ToJson();
 
         string made = Make(1);
         Assert.Equal(made, Make(1));

@@ -8,7 +8,8 @@ public sealed class DropChainCheck : StageCheck
         var game = new HeadlessGame().SkipBoot();
         DataContainer.Instance.SetMapData(StageManager.StageNumber = 1, map);
         game.Open(SceneNames.Game).RunUntil(() => TileManager.Instance.Tiles.Count > 0);
-        var stranded = TileManager.Instance.Tiles.FindAll(tile => tile.IsField && !TileManager.Instance.IsExistEndToStartTile(tile));
+        var board = TileManager.Instance;
+        var stranded = board.Tiles.FindAll(tile => tile.IsField && !board.IsExistEndToStartTile(tile));
         return stranded.Count == 0 ? [] : [$"no drop chain passes {string.Join(", ", stranded.Select(tile => tile.Matrix))}"];
     }
 }

@@ -14,7 +14,7 @@ public sealed class StageFileCheck : IContentCheck
             if (library.GetOrNull(stage) is not { } map)
                 yield return StageCheck.At(stage, FaultOf(library.Files.GetValueOrDefault(stage)));
             else if (!firstWithLayout.TryAdd(Likeness.Layout(map), stage))
-                yield return StageCheck.At(stage, $"it has the board and the objects of stage {firstWithLayout[Likeness.Layout(map)]}");
+                yield return StageCheck.At(stage, $"it has the same layout as stage {firstWithLayout[Likeness.Layout(map)]}");
         }
 
         foreach (string name in Enumerable.Range(1, GameTables.BonusMapCount).Select(number => $"BonusMapData/B{number}.json"))

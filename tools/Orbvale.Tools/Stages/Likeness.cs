@@ -3,7 +3,7 @@ namespace Orbvale.Tools.Stages;
 /// <summary>When two stages are too much alike.</summary>
 internal static class Likeness
 {
-    /// <summary>The same for stages with the same board and the same kinds in the same places. Plain blocks go by colour.</summary>
+    /// <summary>Equal for stages with one board and the same kinds in the same places. Plain blocks go by colour.</summary>
     public static string Layout(StageMapData map)
     {
         var objects = map.Objects().Select(item => item.ID == EID.NORMAL ? $"{item.Color} at {item.Cell}" : $"{item}");

@@ -3,7 +3,7 @@ using Orbvale.Tools.Playtest;
 
 namespace Orbvale.Tools.Stages;
 
-/// <summary>The <c>stages</c> command: compiles the hand-made stages, designs the others, and measures every move limit.</summary>
+/// <summary>The <c>stages</c> command: compiles the hand-made stages, designs the others, and sets the move limits.</summary>
 internal static class StagesCommand
 {
     /// <summary>A bonus stage ends by the clock.</summary>
@@ -13,12 +13,13 @@ internal static class StagesCommand
     {
         var content = new Option<DirectoryInfo>("--out") { Description = "The content folder to write to.", Required = true };
         var stages = Options.StageRange();
-        var seed = new Option<int>("--seed") { Description = "The same seed gives the same stages.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed") { Description = "One seed, one set of stages.", DefaultValueFactory = _ => 1 };
         var tries = Options.Positive("--tries", "The tries behind each move limit.", 48);
 
         var command = new Command("stages", "Makes the stage files and the bonus maps.") { content, stages, seed, tries };
         command.SetAction(arguments => Run(
-            arguments.GetRequiredValue(content).FullName, arguments.GetValue(stages), arguments.GetValue(seed), arguments.GetValue(tries)));
+            arguments.GetRequiredValue(content).FullName, arguments.GetValue(stages),
+            arguments.GetValue(seed), arguments.GetValue(tries)));
         return command;
     }
 

@@ -37,8 +37,8 @@ internal static class Cast
         _ => Barriers.Contains(kind) ? (1, 3) : (1, 1),
     };
 
-    public static bool IsColoured(EID kind) => kind is EID.BOX_COLOR or EID.GLASS_COLOR or (>= EID.HORIZONTAL and <= EID.X) or EID.FISH
-        || Drifters.Contains(kind);
+    public static bool IsColoured(EID kind) =>
+        kind is EID.BOX_COLOR or EID.GLASS_COLOR || Drifters.Contains(kind) || (Items.Contains(kind) && kind != EID.COLOR_BOMB);
 
     /// <summary>These take on the first five colours whatever the stage has.</summary>
     public static bool NeedsFiveColours(EID kind) => kind is EID.GIFTBOX or EID.CHAMELEON or EID.BIG_SIDE_COLOR;

@@ -25,7 +25,7 @@ internal static class Designer
                 return map;
         }
 
-        throw new InvalidOperationException($"Stage {brief.Number}: {brief.Recipe.Build.Method.Name} makes nothing of {brief.Goal}.");
+        throw new InvalidOperationException($"Stage {brief.Number}: {brief.Recipe.Build.Method.Name} cannot place {brief.Goal}.");
     }
 
     private static bool IsSound(Draft draft) =>

@@ -24,16 +24,20 @@ internal static class Planner
     private static Brief Next(int number, Dictionary<int, Brief> briefs, RandomStream random)
     {
         var resting = Enumerable.Range(number - Rest, Rest).Select(earlier => briefs.GetValueOrDefault(earlier)?.Recipe).ToList();
-        var recipes = Recipes.All.Where(recipe => recipe.Debut < number && !resting.Contains(recipe) && GoalsOf(recipe).Count > 0);
+        var recipes = Recipes.All
+            .Where(recipe => recipe.Debut < number && !resting.Contains(recipe) && GoalsOf(recipe).Count > 0);
         var chosen = random.Weighted([.. recipes], recipe =>
             recipe.Share * Math.Max(Syllabus.Appeal(recipe.Debut, number), (GoalsOf(recipe).Max(Appeal) + 1) / 2));
-        return new Brief(number, chosen, random.Weighted(GoalsOf(chosen), goal => Appeal(goal) * (Cast.Floors.Contains(goal) ? 2 : 1)));
+        var first = random.Weighted(GoalsOf(chosen), goal => Appeal(goal) * (Cast.Floors.Contains(goal) ? 2 : 1));
+        return new Brief(number, chosen, first);
 
         int Appeal(EID goal) => Syllabus.Appeal(Syllabus.DebutOf(goal), number);
 
         EID? GoalAt(int stage) => briefs.GetValueOrDefault(stage)?.Goal ?? HandMade.Stages.GetValueOrDefault(stage)?.FirstGoal;
 
+        bool IsNextDoor(EID goal) => goal == GoalAt(number - 1) || goal == GoalAt(number + 1);
+
         List<EID> GoalsOf(Recipe recipe) =>
-            [.. recipe.Goals.Where(goal => Syllabus.DebutOf(goal) < number && goal != GoalAt(number - 1) && goal != GoalAt(number + 1))];
+            [.. recipe.Goals.Where(goal => Syllabus.DebutOf(goal) < number && !IsNextDoor(goal))];
     }
 }

@@ -19,7 +19,8 @@ internal static partial class Recipes
     {
         if (bench.Random.Chance(25))
         {
-            bench.Lay(bench.Silhouette(solid: true), current: cell => cell.X + cell.Y < Grid.Side - 1 ? EDirection.DOWN : EDirection.RIGHT);
+            var shape = bench.Silhouette(solid: true);
+            bench.Lay(shape, current: cell => cell.X + cell.Y < Grid.Side - 1 ? EDirection.DOWN : EDirection.RIGHT);
             SetGoalAndHinder(bench);
             return;
         }

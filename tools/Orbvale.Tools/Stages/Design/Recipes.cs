@@ -141,7 +141,8 @@ internal static partial class Recipes
     private static void WakeTheOrbs(Workbench bench)
     {
         bench.LayBoard();
-        bench.Build(EID.BIG_SIDE_DIRECTION, StencilSet.Pairs, orbs => orbs.Figures.SelectMany(Grid.Neighbours).All(bench.Draft.IsField));
+        bool HasRoom(Stencil orbs) => orbs.Figures.SelectMany(Grid.Neighbours).All(bench.Draft.IsField);
+        bench.Build(EID.BIG_SIDE_DIRECTION, StencilSet.Pairs, HasRoom);
         bench.Arrange(bench.Goal);
         bench.Want(bench.Goal);
         bench.Garnish();

@@ -23,7 +23,8 @@ internal static class Syllabus
         .GroupBy(use => use.kind, use => use.stageNum)
         .ToDictionary(uses => uses.Key, uses => uses.Min());
 
-    public static int Currents { get; } = FirstWith(map => map.tiles.Any(code => TileCode.Decode(code).Gravity != EDirection.DOWN));
+    public static int Currents { get; } =
+        FirstWith(map => map.tiles.Any(code => TileCode.Decode(code).Gravity != EDirection.DOWN));
 
     public static int Ladders { get; } = FirstWith(map => map.tiles.Any(code => TileCode.Decode(code).Kind == ETileKind.LADDER));
 

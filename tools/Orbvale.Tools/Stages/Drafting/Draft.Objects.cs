@@ -42,8 +42,10 @@ internal sealed partial class Draft
                 Rope(patch, item.HP);
             else if (item.ID == EID.BARRICADE)
                 Fence(patch);
+            else if (item.Size.X > 1)
+                Put(item with { Cell = patch[0] });
             else
-                patch.Where(cell => item.Size.X == 1 || cell == patch[0]).ToList().ForEach(cell => Put(item with { Cell = cell }));
+                patch.ForEach(cell => Put(item with { Cell = cell }));
         }
     }
 

@@ -69,8 +69,8 @@ internal sealed partial class Draft
             basicBlocks = [.. plain.Concat(Rain).Select(spawn => spawn.Encode())],
         };
         map.SetObjects(objects);
-        map.missions =
-            [.. goals.Select(goal => new MissionCode(goal.Kind, goal.Colour, goal.Count(Supply.OnBoard(map, goal.Kind))).Encode())];
+        var missions = goals.Select(goal => new MissionCode(goal.Kind, goal.Colour, goal.Count(Supply.OnBoard(map, goal.Kind))));
+        map.missions = [.. missions.Select(mission => mission.Encode())];
         return map;
     }
 

@@ -25,7 +25,8 @@ public static class Supply
         };
     }
 
-    public static bool IsField(StageMapData map, Vector2Int cell) => map.TileAt(cell).Kind is not (ETileKind.VOID or ETileKind.LADDER);
+    public static bool IsField(StageMapData map, Vector2Int cell) =>
+        map.TileAt(cell).Kind is not (ETileKind.VOID or ETileKind.LADDER);
 
     private static bool IsEndless(StageMapData map, MissionCode goal)
     {
@@ -46,7 +47,8 @@ public static class Supply
 
         bool Holds(EID kind) => map.Objects().Any(item => item.ID == kind);
 
-        IEnumerable<EColor> Plain() => map.Spawns().Where(spawn => spawn.ID == EID.NORMAL).Select(spawn => spawn.Color).Distinct();
+        IEnumerable<EColor> Plain() =>
+            map.Spawns().Where(spawn => spawn.ID == EID.NORMAL).Select(spawn => spawn.Color).Distinct();
 
         bool Drops(StageObject dispenser) => SpecialTileTables.Create().ElementAtOrDefault(dispenser.ETC) is { } table
             && table.specialItemStatuses.Any(row => row.blockInfo.ID == goal.ID);

@@ -14,7 +14,8 @@ internal static class CurveCommand
         {
             results.AcceptExistingOnly(), plot,
         };
-        command.SetAction(arguments => Run(arguments.GetRequiredValue(results).FullName, arguments.GetRequiredValue(plot).FullName));
+        command.SetAction(arguments =>
+            Run(arguments.GetRequiredValue(results).FullName, arguments.GetRequiredValue(plot).FullName));
         return command;
     }
 
@@ -32,7 +33,8 @@ internal static class CurveCommand
 
         var misses = rates.Where(stage => stage.Value < Band.Floor).ToList();
         misses.ForEach(stage => Console.WriteLine($"Stage {stage.Key} is too hard: {stage.Value:P0}"));
-        int bandsMissed = Band.All.Count(band => !Report(band, [.. rates.Where(stage => band.Holds(stage.Key)).Select(stage => stage.Value)]));
+        int bandsMissed = Band.All.Count(band =>
+            !Report(band, [.. rates.Where(stage => band.Holds(stage.Key)).Select(stage => stage.Value)]));
         return misses.Count + bandsMissed == 0 && tries.TrueForAll(one => one.Result is "clear" or "fail") ? 0 : 1;
     }
 

@@ -25,7 +25,7 @@ internal static class CurvePlot
             <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 {Width + 2 * Left} {Height + 2 * Top}'
                  font-family='sans-serif' font-size='13' text-anchor='middle'>
             <rect width='100%' height='100%' fill='white'/>
-            <text x='{X(Width / 2)}' y='22'>The auto player's clear rate by stage, with the running mean, the bands and the floor</text>
+            <text x='{X(Width / 2)}' y='22'>The auto player's clear rate by stage, its running mean and the bands</text>
             <g fill='#d9f2e3'>{string.Concat(bands)}</g>
             {string.Concat(levels.Concat(ticks))}
             <path d='M{Left} {Y(Band.Floor)}h{Width}' stroke='#d33' stroke-dasharray='6 4'/>

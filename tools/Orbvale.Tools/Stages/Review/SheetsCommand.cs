@@ -23,10 +23,12 @@ internal static class SheetsCommand
         command.SetAction(arguments =>
         {
             var (first, last) = arguments.GetValue(stages);
-            var library = StageLibrary.Load(arguments.GetValue(maps)?.FullName ?? Assets.Shipped.Content.PathOf(GameTables.StageFolder));
+            string source = arguments.GetValue(maps)?.FullName ?? Assets.Shipped.Content.PathOf(GameTables.StageFolder);
+            var library = StageLibrary.Load(source);
             string folder = Directory.CreateDirectory(arguments.GetRequiredValue(output).FullName).FullName;
             int[] numbers = [.. Enumerable.Range(first, last - first + 1).Where(number => library.GetOrNull(number) != null)];
-            Parallel.ForEach(numbers.Chunk(Columns * Rows), sheet => Draw(library, sheet, Path.Combine(folder, $"{sheet[0]:D4}.png")));
+            Parallel.ForEach(numbers.Chunk(Columns * Rows), sheet =>
+                Draw(library, sheet, Path.Combine(folder, $"{sheet[0]:D4}.png")));
         });
         return command;
     }

@@ -28,7 +28,8 @@ internal sealed class Trial(StageMapData map, Action<StageMapData, TryResult> on
         map.moveCount = MostMoves;
         while (needed.Count < tries)
         {
-            var result = new StageTry(map.stageNum, map, FirstSeed + map.stageNum * 1000 + needed.Count) { StopsAtVictory = true }.Play();
+            int seed = FirstSeed + map.stageNum * 1000 + needed.Count;
+            var result = new StageTry(map.stageNum, map, seed) { StopsAtVictory = true }.Play();
             if (result.IsFault)
                 onFault(map, result);
             needed.Add(result.Result == Outcome.Clear ? result.Moves : Lost);

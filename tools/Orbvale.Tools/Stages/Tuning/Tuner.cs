@@ -66,7 +66,7 @@ internal sealed class Tuner(int seed, int tries, Action<StageMapData, TryResult>
         return null;
     }
 
-    /// <summary>Early stages start light. Later ones take turns, so that thick obstacles and a sixth colour get their share.</summary>
+    /// <summary>Early stages start light. Later ones take turns, so that thick obstacles and six colours occur.</summary>
     private static Pressure StartingPressure(int number, int variant) =>
         Openings[number <= LastLightStage ? 0 : (number + variant) % Openings.Length];
 
@@ -75,7 +75,8 @@ internal sealed class Tuner(int seed, int tries, Action<StageMapData, TryResult>
     {
         double rate = Syllabus.ClearRate(map.stageNum);
         var trial = new Trial(map, onFault);
-        foreach (var (count, fewest, most) in Probes.Append((rate < HardRate ? 2 * tries : tries, Trial.FewestMoves, Trial.MostMoves)))
+        int allTries = rate < HardRate ? 2 * tries : tries;
+        foreach (var (count, fewest, most) in Probes.Append((allTries, Trial.FewestMoves, Trial.MostMoves)))
         {
             int limit = map.moveCount = trial.LimitFor(rate, count);
             if (limit < fewest || limit > most)
