@@ -12,10 +12,14 @@ internal sealed record TextLayout(SKPath Glyphs, float Shrink, IReadOnlyList<str
 {
     private const float ShrinkStep = 0.94f;
     private const float SmallestShrink = 0.05f;
+    private const int EveningSteps = 3;
     private const char WordJoiner = '\u2060';
 
     /// <summary>The room that one line needs, in ems. Accents and tails may reach a little beyond it.</summary>
     private const float LineBody = 0.9f;
+
+    /// <summary>The clear space between two lines, in ems. The rest of a font's line pitch is letters.</summary>
+    private const float LineGap = 0.2f;
 
     // The text library shares its shapers between threads.
     private static readonly Lock Gate = new();
@@ -25,7 +29,7 @@ internal sealed record TextLayout(SKPath Glyphs, float Shrink, IReadOnlyList<str
         lock (Gate)
         {
             var (block, face) = Shape(KeepKoreanWordsWhole(text), style.Size, fonts.FacesFor(text, style.Heavy, language));
-            float Height() => ((block.Lines.Count - 1) * face.LinePitch + LineBody) * style.Size;
+            float Height() => (block.Lines.Count > 1 ? block.Lines.Count * face.LinePitch - LineGap : LineBody) * style.Size;
 
             // The outline shrinks with the letters, so it counts as part of their width.
             float outlines = 2 * style.OutlineWidth;
@@ -35,7 +39,10 @@ internal sealed record TextLayout(SKPath Glyphs, float Shrink, IReadOnlyList<str
             {
                 block.MaxWidth = MathF.Max(box.X / shrink - outlines, style.Size);
                 if (Height() * shrink <= box.Y && !BreaksAWord(block))
+                {
+                    EvenOutLines(block);
                     return Trace(block, face, style, box, shrink);
+                }
             }
 
             block.MaxWidth = null;
@@ -89,6 +96,27 @@ internal sealed record TextLayout(SKPath Glyphs, float Shrink, IReadOnlyList<str
         }
 
         return joined.ToString();
+    }
+
+    /// <summary>Narrows a wrapped text as far as it keeps its number of lines, so that the last is no lone word.</summary>
+    private static void EvenOutLines(TextBlock block)
+    {
+        int lines = block.Lines.Count;
+        if (lines < 2)
+            return;
+
+        float fits = block.MaxWidth!.Value, tooNarrow = fits / 2;
+        for (int i = 0; i < EveningSteps; i++)
+        {
+            float width = (fits + tooNarrow) / 2;
+            block.MaxWidth = width;
+            if (block.Lines.Count == lines && !BreaksAWord(block))
+                fits = width;
+            else
+                tooNarrow = width;
+        }
+
+        block.MaxWidth = fits;
     }
 
     private static bool BreaksAWord(TextBlock block)

@@ -38,6 +38,11 @@ public class TextLayoutTests
     }
 
     [Fact]
+    public void A_wrapped_text_leaves_no_word_alone_on_its_last_line() =>
+        Assert.Equal(["one one one", "one one one"],
+            TextLayout.Fit("one one one one one one", Style, new Vector2(380, 120), "English", Fonts).Lines);
+
+    [Fact]
     public void The_fonts_hold_every_script_and_admit_what_they_lack()
     {
         Assert.All("Français Türkçe İğ Русский 한국어 日本語 简体中文 繁體中文 ไทย العربية\u200B\n".EnumerateRunes(),

@@ -13,8 +13,8 @@ public sealed class GuideShots : IShotSet
             game.Run(1);
         }),
         .. Enumerable.Range(1, 6).Select(stage => Practice(stage, step: 0)),
+        .. Enumerable.Range(1, 6).Select(stage => Practice(stage, step: 1)),
         Practice(1, step: 2),
-        Practice(3, step: 1),
         Shot.Popup("Popup_Tutorial", host => host.OnClickTutorial(), seconds: 1.1f),
         .. Enumerable.Range(0, HelpPages.Count)
             .Select(page => Shot.Popup($"Popup_MiniTutorial_{page:D2}", host => host.OnClickMiniTutorial(page), seconds: 1.1f)),

@@ -17,6 +17,7 @@ public sealed class ShopShots : IShotSet
             host.OnBackgroundSprites();
         }),
         Bank("Popup_SavingBox", 2400),
+        Bank("Popup_SavingBox_ready", 9000),
         Bank("Popup_SavingBox_full", SavingInfomation.isTotalSavingCoin),
         Shot.Popup("Popup_NotRewardedAds", WaitInVain),
         Shot.Popup("Popup_NotRewardedAds_failed", WaitInVain, seconds: 6),

@@ -29,6 +29,8 @@ public sealed class StageShots : IShotSet
             StageManager.Instance.Move();
         }),
         InStage("Popup_ItemUse", _ => StageManager.Instance.ClickItemButton((int)EUseItem.CROSS)),
+        InStage("Popup_ItemUse_Hammer", _ => StageManager.Instance.ClickItemButton((int)EUseItem.HAMMER)),
+        InStage("Popup_ItemUse_Rainbow", _ => StageManager.Instance.ClickItemButton((int)EUseItem.COLOR)),
         InStage("Popup_ItemBuy", host => host.OnClickBuyItem(2)),
         InStage("RewardAdsGetItem", _ => BlockManager.Instance.AddStartItem(2)),
         InStage("BoosterController", _ => BlockManager.Instance.AddBoosterItem(EID.RHOMBUS)),

@@ -23,7 +23,7 @@ public static class ToggleManager
         var row = panel.Picture("ui/panel_inset", 0, y, 550, RowPitch - 10).Node;
         var slash = row.Picture(icon, -222, 0, 56).Node.Picture("icons/slash", 0, 0, 56).Node;
         slash.SetActive(!isOn);
-        row.Term(term, TextStyles.Dark(32) with { Align = TextAlign.Left }, -28, 0, 300, 74);
+        row.Term(term, TextStyles.Dark(32) with { Align = TextAlign.Left }, -28, 0, 300, 68);
         return row.Switch(term, 198, 0, isOn, value =>
         {
             slash.SetActive(!value);

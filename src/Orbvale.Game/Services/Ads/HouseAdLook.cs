@@ -22,7 +22,7 @@ public sealed class HouseAdLook : IHouseAdLook
             var strip = canvas.Picture("ui/pill", 0, 633, 700, 60).Node;
             strip.Picture(picture, -306, 0, 58);
             strip.Term(term, TextStyles.Light(23), 0, 0, 530, 50);
-            strip.Term("Ad_Mark", TextStyles.Gold(20), 306, 0, 60, 40);
+            strip.Term("Ad_Mark", TextStyles.Gold(20), 302, 0, 72, 40);
             return;
         }
 
