@@ -1,4 +1,3 @@
-using System.Text;
 using SkiaSharp;
 using Topten.RichTextKit;
 
@@ -13,7 +12,6 @@ internal sealed record TextLayout(SKPath Glyphs, float Shrink, IReadOnlyList<str
     private const float ShrinkStep = 0.94f;
     private const float SmallestShrink = 0.05f;
     private const int EveningSteps = 3;
-    private const char WordJoiner = '\u2060';
 
     /// <summary>The room that one line needs, in ems. Accents and tails may reach a little beyond it.</summary>
     private const float LineBody = 0.9f;
@@ -28,7 +26,7 @@ internal sealed record TextLayout(SKPath Glyphs, float Shrink, IReadOnlyList<str
     {
         lock (Gate)
         {
-            var (block, face) = Shape(KeepKoreanWordsWhole(text), style.Size, fonts.FacesFor(text, style.Heavy, language));
+            var (block, face) = Shape(WordJoining.Join(text), style.Size, fonts.FacesFor(text, style.Heavy, language));
             float Height() => (block.Lines.Count > 1 ? block.Lines.Count * face.LinePitch - LineGap : LineBody) * style.Size;
 
             // The outline shrinks with the letters, so it counts as part of their width.
@@ -84,20 +82,6 @@ internal sealed record TextLayout(SKPath Glyphs, float Shrink, IReadOnlyList<str
         return (block, tallest);
     }
 
-    /// <summary>Unicode lets Korean break after any syllable, but readers expect it to break at spaces.</summary>
-    private static string KeepKoreanWordsWhole(string text)
-    {
-        var joined = new StringBuilder(text.Length);
-        for (int i = 0; i < text.Length; i++)
-        {
-            if (i > 0 && text[i] is >= '\uAC00' and <= '\uD7A3' && !char.IsWhiteSpace(text[i - 1]))
-                joined.Append(WordJoiner);
-            joined.Append(text[i]);
-        }
-
-        return joined.ToString();
-    }
-
     /// <summary>Narrows a wrapped text as far as it keeps its number of lines, so that the last is no lone word.</summary>
     private static void EvenOutLines(TextBlock block)
     {
@@ -151,7 +135,7 @@ internal sealed record TextLayout(SKPath Glyphs, float Shrink, IReadOnlyList<str
             };
             foreach (var run in runs)
                 AddGlyphs(glyphs, run, new SKPoint(shift, baseline - line.YCoord - line.BaseLine));
-            lines.Add(block.CodePoints.GetString(line.Start, line.Length).Replace(WordJoiner.ToString(), "").Trim());
+            lines.Add(block.CodePoints.GetString(line.Start, line.Length).Replace(WordJoining.Joiner, "").Trim());
             baseline += pitch;
         }
 

@@ -13,7 +13,7 @@ public static class LobbyKit
         var face = button.Face!;
         face.Picture("ui/slot", 0, 4, 104);
         face.Picture(sprite, 0, 12, 104).Node.Name = "Picture";
-        face.Term(term, TextStyles.Light(23), 0, -46, DockButtonSize + 8, 44);
+        face.Term(term, TextStyles.Light(23) with { Wrap = false }, 0, -46, DockButtonSize + 8, 44);
         return button;
     }
 }

@@ -37,10 +37,12 @@ public class TextLayoutTests
         Assert.InRange(layout.Glyphs.TightBounds.MidY, -1.5f, 1.5f);
     }
 
-    [Fact]
-    public void A_wrapped_text_leaves_no_word_alone_on_its_last_line() =>
-        Assert.Equal(["one one one", "one one one"],
-            TextLayout.Fit("one one one one one one", Style, new Vector2(380, 120), "English", Fonts).Lines);
+    [Theory]
+    [InlineData("one one one one one one", "one one one", "one one one")]
+    [InlineData("そろわないのでシャッフル！", "そろわないので", "シャッフル！")]
+    [InlineData("ゴールドをたくさん集めよう！", "ゴールドをたくさん", "集めよう！")]
+    public void Lines_are_even_but_keep_a_phrase_whole(string text, string first, string second) =>
+        Assert.Equal([first, second], TextLayout.Fit(text, Style, new Vector2(380, 120), "English", Fonts).Lines);
 
     [Fact]
     public void The_fonts_hold_every_script_and_admit_what_they_lack()
