@@ -111,7 +111,8 @@ internal sealed record TextLayout(SKPath Glyphs, float Shrink, IReadOnlyList<str
         return block.Lines.Skip(1).Where(line => line.Start > 0 && line.Start < block.Length).Any(line =>
         {
             int before = block.CodePoints[line.Start - 1], after = block.CodePoints[line.Start];
-            return !EndsAWord(before) && !IsIdeographic(before) && !IsIdeographic(after);
+            return before == WordJoining.Joiner || after == WordJoining.Joiner
+                || (!EndsAWord(before) && !IsIdeographic(before) && !IsIdeographic(after));
         });
     }
 
@@ -135,7 +136,7 @@ internal sealed record TextLayout(SKPath Glyphs, float Shrink, IReadOnlyList<str
             };
             foreach (var run in runs)
                 AddGlyphs(glyphs, run, new SKPoint(shift, baseline - line.YCoord - line.BaseLine));
-            lines.Add(block.CodePoints.GetString(line.Start, line.Length).Replace(WordJoining.Joiner, "").Trim());
+            lines.Add(block.CodePoints.GetString(line.Start, line.Length).Replace($"{WordJoining.Joiner}", "").Trim());
             baseline += pitch;
         }
 

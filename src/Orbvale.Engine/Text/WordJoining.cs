@@ -8,7 +8,7 @@ namespace Orbvale.Engine;
 /// </summary>
 internal static class WordJoining
 {
-    public const string Joiner = "\u2060";
+    public const char Joiner = '\u2060';
 
     /// <summary>The text with a <see cref="Joiner"/> wherever a line should not break.</summary>
     public static string Join(string text)
