@@ -45,7 +45,6 @@ internal static class DesktopApp
 
     private static void Play(LaunchOptions options, ILogger log)
     {
-        Task.Run(() => WarmUp.Rehearse(Assets.Shipped));
         var opening = Task.Run(() => SqlitePreferences.Open(options.DataFolder, log));
         using var host = new DesktopHost(Assets.Shipped, options.Editor ? EditorSize : GameSize, log);
         var preferences = opening.GetAwaiter().GetResult();

@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging;
+using Orbvale.Game;
 using SkiaSharp;
 
 namespace Orbvale.Desktop;
@@ -14,9 +15,12 @@ internal sealed class DesktopHost : IDisposable
 
     public DesktopHost(Assets assets, Vector2 windowSize, ILogger log)
     {
-        // The libraries for pictures and text are slow the first time; they get that over with while the window opens.
+        NativeHeap.KeepSmall();
+
+        // The game and its libraries are slow the first time; they get that over with while the window opens.
         icon = Task.Run(() => assets.Art.GetOrNull(IconSprite) is { } sprite ? SpriteBitmap.Render(sprite, IconPixels) : null);
         Task.Run(FontLibrary.Of(assets.Content).WarmUp);
+        Task.Run(() => WarmUp.Rehearse(assets));
 
         Window = new GameWindow(DesktopApp.Title, windowSize);
         painter = new SkiaPainter(assets.Content, Window.Graphics);

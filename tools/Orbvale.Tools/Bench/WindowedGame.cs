@@ -24,7 +24,6 @@ internal sealed class WindowedGame : IDisposable
 
         // A wait for the monitor is not work.
         SDL_GL_SetSwapInterval(0);
-        Task.Run(() => WarmUp.Rehearse(Assets.Shipped));
         host.Attach(Game.World);
         WarmUp.PreloadTitle();
         Game.Stepped += Show;

@@ -5,7 +5,10 @@ namespace Orbvale.Engine;
 /// <summary>Paints frames on a Skia canvas, be it a window's or a bitmap's. Use it from one thread.</summary>
 public sealed partial class SkiaPainter : IPainter, ISpritePreloader, IDisposable
 {
-    private const long DefaultBudgetBytes = 72 << 20;
+    private const long DefaultBudgetBytes = 60 << 20;
+
+    /// <summary>Skia's own caches, which by default may take hundreds of megabytes and hold little that is used twice.</summary>
+    private const long SkiaCacheBytes = 8 << 20;
 
     /// <summary>Anything fainter rounds to nothing.</summary>
     private const float FaintestAlpha = 0.5f / 255;
@@ -28,6 +31,8 @@ public sealed partial class SkiaPainter : IPainter, ISpritePreloader, IDisposabl
     public SkiaPainter(ContentFolder content, GRContext? context = null)
     {
         this.context = context;
+        context?.SetResourceCacheLimit(SkiaCacheBytes);
+        SKGraphics.SetResourceCacheTotalByteLimit(SkiaCacheBytes);
         pictures = new PictureCache(FontLibrary.Of(content), DefaultBudgetBytes) { Exact = context == null };
     }
 
