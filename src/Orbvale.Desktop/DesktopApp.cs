@@ -66,7 +66,7 @@ internal static class DesktopApp
             TestMode = options.TestMode,
         });
         host.Attach(world);
-        new GameLoop(world, host, log).Run();
+        new GameLoop(world, host).Run();
         preferences.Flush();
     }
 }

@@ -12,6 +12,7 @@ internal sealed class DesktopHost : IDisposable
 
     private readonly SkiaPainter painter;
     private Task<SKBitmap?>? icon;
+    private string? shownScene;
 
     public DesktopHost(Assets assets, Vector2 windowSize, ILogger log)
     {
@@ -51,6 +52,12 @@ internal sealed class DesktopHost : IDisposable
         painter.DrawFrame(world, Window.GetCanvas(world.Camera.ScreenSize));
         Window.Present();
         SetIconOnceReady();
+        if (shownScene == world.Scenes.ActiveSceneName)
+            return;
+
+        shownScene = world.Scenes.ActiveSceneName;
+        Log.Info($"Showing {shownScene}.");
+        Task.Run(NativeHeap.Trim);
     }
 
     public void Dispose()

@@ -1,20 +1,18 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using Microsoft.Extensions.Logging;
 using SDL;
 using static SDL.SDL3;
 
 namespace Orbvale.Desktop;
 
 /// <summary>Runs a world in a window: events, the steps that are due, one picture.</summary>
-internal sealed unsafe class GameLoop(World world, DesktopHost host, ILogger log)
+internal sealed unsafe class GameLoop(World world, DesktopHost host)
 {
     private const int MinimisedWaitMilliseconds = 250;
 
     private readonly InputForwarder input = new(host.Window, world.Input);
     private readonly StepClock clock = new(TimeProvider.System, TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond));
     private bool minimised;
-    private string? shownScene;
     private long lastPicture = Stopwatch.GetTimestamp();
 
     /// <summary>Returns when the game quits or its window is closed.</summary>
@@ -55,8 +53,6 @@ internal sealed unsafe class GameLoop(World world, DesktopHost host, ILogger log
         host.Show(world);
         world.LastFrameSeconds = (float)Stopwatch.GetElapsedTime(lastPicture).TotalSeconds;
         lastPicture = Stopwatch.GetTimestamp();
-        if (shownScene != world.Scenes.ActiveSceneName)
-            log.LogInformation("Showing {Scene}.", shownScene = world.Scenes.ActiveSceneName);
     }
 
     private void Handle(in SDL_Event e)

@@ -5,7 +5,7 @@ namespace Orbvale.Engine;
 /// <summary>Paints frames on a Skia canvas, be it a window's or a bitmap's. Use it from one thread.</summary>
 public sealed partial class SkiaPainter : IPainter, ISpritePreloader, IDisposable
 {
-    private const long DefaultBudgetBytes = 60 << 20;
+    private const long DefaultBudgetBytes = 68 << 20;
 
     /// <summary>Skia's own caches, which by default may take hundreds of megabytes and hold little that is used twice.</summary>
     private const long SkiaCacheBytes = 8 << 20;
