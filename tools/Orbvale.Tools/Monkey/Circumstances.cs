@@ -1,6 +1,6 @@
 namespace Orbvale.Tools.Monkey;
 
-/// <summary>All that the monkey varies without touching the screen: who plays, on what device, and how the services fare.</summary>
+/// <summary>What varies without a touch of the screen: who plays, on what device, and how the services fare.</summary>
 internal sealed class Circumstances(Dice dice)
 {
     private const int ShortenedStages = 4;
@@ -54,9 +54,13 @@ internal sealed class Circumstances(Dice dice)
         game.Device.IsNetworkReachable = !(troubled && dice.OneIn(3));
         var services = Node.FindAll<LocalService>();
         foreach (var service in services)
-            (service.Latency, service.IsFailing) = troubled ? (dice.Pick(0, 0.3f, 2, 4.9f, 12, 40), dice.OneIn(3)) : (0.1f, false);
+        {
+            (service.Latency, service.IsFailing) =
+                troubled ? (dice.Pick(0, 0.3f, 2, 4.9f, 12, 40), dice.OneIn(3)) : (0.1f, false);
+        }
 
-        var states = services.Select(service => $"{service.GetType().Name} {service.Latency} s{(service.IsFailing ? " failing" : "")}");
+        var states = services.Select(service =>
+            $"{service.GetType().Name} {service.Latency} s{(service.IsFailing ? " failing" : "")}");
         return $"{(game.Device.IsNetworkReachable ? "online" : "offline")}, {string.Join(", ", states)}";
     }
 

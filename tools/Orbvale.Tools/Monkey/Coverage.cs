@@ -60,6 +60,7 @@ public sealed class Coverage
     private string Describe(string title, IEnumerable<string> names)
     {
         var byReach = names.Distinct().Order(StringComparer.Ordinal).ToLookup(HasReached);
-        return $"{title} reached: {string.Join(' ', byReach[true])}\n  never: {string.Join(' ', byReach[false].DefaultIfEmpty("-"))}";
+        return $"{title} reached: {string.Join(' ', byReach[true])}\n"
+            + $"  never: {string.Join(' ', byReach[false].DefaultIfEmpty("-"))}";
     }
 }

@@ -25,7 +25,8 @@ internal static class MonkeyCommand
             seed, runs, frames, jobs, pictures,
         };
         command.SetAction(arguments => Report(
-            Partitioner.Create(Enumerable.Range(arguments.GetValue(seed), arguments.GetValue(runs)), EnumerablePartitionerOptions.NoBuffering)
+            Partitioner.Create(
+                    Enumerable.Range(arguments.GetValue(seed), arguments.GetValue(runs)), EnumerablePartitionerOptions.NoBuffering)
                 .AsParallel().AsOrdered().WithDegreeOfParallelism(Math.Min(arguments.GetValue(jobs), MaxJobs))
                 .WithMergeOptions(ParallelMergeOptions.NotBuffered)
                 .Select(next => new MonkeyRun(next) { PictureFolder = arguments.GetValue(pictures)!.FullName }

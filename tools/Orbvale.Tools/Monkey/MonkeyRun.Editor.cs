@@ -3,7 +3,8 @@ namespace Orbvale.Tools.Monkey;
 // Blind clicks seldom paint a board and then play it, so the monkey has a habit of doing so.
 public sealed partial class MonkeyRun
 {
-    private bool IsEditorNoticeUp => Input.TargetAt(game.World.Camera.WorldToScreen(game.World.Camera.Position - Vector2.UnitY)) is Blocker;
+    private bool IsEditorNoticeUp =>
+        Input.TargetAt(game.World.Camera.WorldToScreen(game.World.Camera.Position - Vector2.UnitY)) is Blocker;
 
     private static bool IsOnSidePanel(Button button, string panel)
     {

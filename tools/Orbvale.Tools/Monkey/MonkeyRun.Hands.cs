@@ -3,10 +3,14 @@ namespace Orbvale.Tools.Monkey;
 // What the monkey does without thinking.
 public sealed partial class MonkeyRun
 {
-    private static readonly Vector2Int[] WindowSizes = [new(750, 1334), new(720, 1280), new(1600, 900), new(360, 900), new(300, 300)];
+    private static readonly Vector2Int[] WindowSizes =
+        [new(750, 1334), new(720, 1280), new(1600, 900), new(360, 900), new(300, 300)];
 
     private static readonly string[] Typings =
-        ["", "0", "1", "2", "5", "9", "12", "30", "99", "100", "1200", "1201", "-1", "-2", "2147483647", "99999999999", "1.5", "abc", " ", "٣"];
+    [
+        "", "0", "1", "2", "5", "9", "12", "30", "99", "100", "1200", "1201", "-1", "-2",
+        "2147483647", "99999999999", "1.5", "abc", " ", "٣",
+    ];
 
     private readonly Dictionary<string, int> clicks = [];
 
@@ -31,7 +35,8 @@ public sealed partial class MonkeyRun
         }
     }
 
-    private Vector2 AnyPixel() => new(dice.Between(0, game.World.Camera.ScreenSize.X), dice.Between(0, game.World.Camera.ScreenSize.Y));
+    private Vector2 AnyPixel() =>
+        new(dice.Between(0, game.World.Camera.ScreenSize.X), dice.Between(0, game.World.Camera.ScreenSize.Y));
 
     private Vector2 AnyPoint()
     {

@@ -21,7 +21,7 @@ public sealed partial class MonkeyRun
         ? game.Scene == SceneNames.EditorStageSelect
         : IsInLobby && TopPopup == null && ControlOrNull("icons/settings") != null;
 
-    /// <summary>The board is not the monkey's to play: there is none, something lies over it, or the auto player has it.</summary>
+    /// <summary>There is no board, or something lies over it, or the auto player has it.</summary>
     private bool IsBoardCovered =>
         game.World.Foreground != null || TopPopup != null || LogicManager.GetInstance?.GetStateName() == null
         || EditorAutoModeControll._isAutoMode || (isInEditor && IsEditorNoticeUp);
@@ -35,7 +35,8 @@ public sealed partial class MonkeyRun
             circumstances.ShortenNextStages();
 
         bool bonus = dice.OneIn(5);
-        Click(PickControlOrNull(button => bonus ? button.Get<BonusBoxButton>() != null : button.Node.GetInParents<MainStageButton>() != null));
+        Click(PickControlOrNull(button =>
+            bonus ? button.Get<BonusBoxButton>() != null : button.Node.GetInParents<MainStageButton>() != null));
         game.Run(dice.Between(1, 3));
         if (KeepsToStages && game.Scene == SceneNames.BonusGame)
             StageManager.Instance.bonusPreTime = dice.Between(1, 10);
@@ -70,7 +71,7 @@ public sealed partial class MonkeyRun
         }
     }
 
-    /// <summary>Goes back to the lobby as a calm player would: by a button that says so, the back key, or trying things.</summary>
+    /// <summary>Goes back to the lobby as a calm player would: by its button, the back key, or trying things.</summary>
     private void FindWayHome()
     {
         long start = frames;

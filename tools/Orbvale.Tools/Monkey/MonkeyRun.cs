@@ -178,7 +178,8 @@ public sealed partial class MonkeyRun
     {
         var calls = (failure.StackTrace ?? "").Split('\n', StringSplitOptions.TrimEntries)
             .Where(call => call.StartsWith("at Orbvale", StringComparison.Ordinal) && !call.Contains(".Tools.")).Take(12);
-        string[] lines = [$"{failure.GetType().Name}: {failure.Message}", .. calls, "Last actions:", .. lastActions, TakePicture()];
+        string[] lines =
+            [$"{failure.GetType().Name}: {failure.Message}", .. calls, "Last actions:", .. lastActions, TakePicture()];
         return string.Join("\n  ", lines);
     }
 

@@ -94,7 +94,10 @@ internal sealed class RewardAudit(Coverage coverage)
         }
 
         if (now.Zip(before).Any(count => count.First > count.Second))
-            Justify(traded ? ("trade", new object()) : daily ?? OccasionOrNull(), $"{string.Join('/', before)} became {string.Join('/', now)}");
+        {
+            string gain = $"{string.Join('/', before)} became {string.Join('/', now)}";
+            Justify(traded ? ("trade", new object()) : daily ?? OccasionOrNull(), gain);
+        }
     }
 
     private (string Kind, object Which)? NewMarkOrNull(PlayerData player)
@@ -128,7 +131,8 @@ internal sealed class RewardAudit(Coverage coverage)
         if (isAdvertDue)
             return ("advert", adverts);
 
-        return PopupManager.CurrentOrNull?.Popups<PopupSetting>().Select(OccasionOrNull).LastOrDefault(occasion => occasion != null);
+        return PopupManager.CurrentOrNull?.Popups<PopupSetting>().Select(OccasionOrNull)
+            .LastOrDefault(occasion => occasion != null);
     }
 
     private static (string Kind, object Which)? OccasionOrNull(PopupSetting popup) => popup switch

@@ -75,7 +75,8 @@ public sealed class SaveDataClass
     public string ToJson() => JsonSerializer.Serialize(this, PlayerJson.Default.SaveDataClass);
 
     private bool IsPossible() =>
-        new[] { _presentLevel, _gold, _itemHammer, _itemCross, _itemBomb, _itemColor, _weeklyXDay, _starBoxOpenCount, _savingCoin }.Min() >= 0
+        new[] { _presentLevel, _gold, _itemHammer, _itemCross, _itemBomb, _itemColor }.Min() >= 0
+        && new[] { _weeklyXDay, _starBoxOpenCount, _savingCoin }.Min() >= 0
         && Math.Max(_presentLevel, _levelStarCount.Length) <= StageManager.TotalStage
         && _levelStarCount.All(stars => stars is >= 0 and <= StarBar.StarCount);
 }
