@@ -52,6 +52,18 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void A_tutorial_ends_with_the_last_move_so_that_a_continue_can_be_played()
+    {
+        var game = new HeadlessGame().OpenStage(1).PassGuide();
+        var step = DataContainer.Instance.GetTutorialDataListOrNull(1)!.pracTutoDatas[0];
+        Stage.PreMoveCount = 1;
+
+        TileManager.Instance.GetTileOrNull(step.SwapCell)!.Swap(step.swapDirection);
+        game.WaitFor<BuyToRemainMovePopup>();
+        Assert.False(Stage.IsTutorialActive());
+    }
+
+    [Fact]
     public void The_guide_ignores_an_early_touch_and_holds_the_board_until_a_later_one()
     {
         var game = new HeadlessGame().Open();

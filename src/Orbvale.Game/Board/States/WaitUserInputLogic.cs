@@ -213,6 +213,7 @@ public sealed class WaitUserInputLogic() : LogicState(Name)
     {
         // A continue only adds moves and opens the gate; play goes on in this same state.
         awaiting = Awaiting.Move;
+        Stage.TutorialEnd();
         Stage.ShowFailPopup();
         EditorAutoModeControll.RecordTry(cleared: false, movesLeft: 0);
     }
