@@ -13,7 +13,7 @@ public sealed class PreferencesTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void OnlyFlushedValuesSurviveARestartAndTheyKeepTheirType()
+    public void Only_flushed_values_survive_a_restart_and_they_keep_their_type()
     {
         File.WriteAllBytes(DatabasePath, []); // as left by a kill during the first commit
         var store = Open();
@@ -32,7 +32,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void AGroupIsStoredAtItsEndAndNotAtAllWhenItThrows()
+    public void A_group_is_stored_at_its_end_and_not_at_all_when_it_throws()
     {
         var store = Open();
         store.Group(() =>
@@ -53,7 +53,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void ACommitThatFailsHalfwayStoresNothingAndGoesWithTheNextFlush()
+    public void A_commit_that_fails_halfway_stores_nothing_and_goes_with_the_next_flush()
     {
         var store = Open();
         store.Group(() => store.SetInt("a", 1));
@@ -75,7 +75,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void EveryUnreadableFileIsSetAsideUnderANameOfItsOwn()
+    public void Every_unreadable_file_is_set_aside_under_a_name_of_its_own()
     {
         string[] damaged = [new('x', 5000), new('y', 5000)];
         foreach (string text in damaged)

@@ -3,7 +3,7 @@ namespace Orbvale.Game.Tests;
 public class FallTests
 {
     [Fact]
-    public void ALongFallNeitherJumpsNorSlowsDownOnTheWay()
+    public void A_long_fall_neither_jumps_nor_slows_down_on_the_way()
     {
         var board = new TextBoard("r\n_\n_\n_\n_\n_\n_") { Refills = false }.Lay();
         var block = board[0, 0].NormalBlock!;

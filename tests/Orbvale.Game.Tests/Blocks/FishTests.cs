@@ -10,7 +10,7 @@ public class FishTests
     [InlineData("r> TURN_BOX TURN_BOX:r TURN_BOX", EID.TURN_BOX, 2, 0)]
     [InlineData("r>+JAM JAM . JAM", EID.JAM, 2, 0)]
     [InlineData("r> JAM . BOX", EID.JAM, 3, 0)]
-    public void AFishPrefersAGoalThenAnObstacleThenAnUncoveredBlock(string picture, EID goal, int x, int y)
+    public void A_fish_prefers_a_goal_then_an_obstacle_then_an_uncovered_block(string picture, EID goal, int x, int y)
     {
         for (int seed = 1; seed <= 4; seed++)
         {
@@ -23,7 +23,7 @@ public class FishTests
     }
 
     [Fact]
-    public void TwoFishSendThreeToDifferentGoals()
+    public void Two_fish_send_three_to_different_goals()
     {
         var board = new TextBoard("r> y> . GOLD GOLD GOLD") { Goals = [new(EID.GOLD, EColor.NONE, 9)] }.Start();
 
@@ -35,7 +35,7 @@ public class FishTests
     }
 
     [Fact]
-    public void AFishWhoseTargetIsGoneTurnsToAnother()
+    public void A_fish_whose_target_is_gone_turns_to_another()
     {
         var board = new TextBoard("r> . BOX . BOX").Lay();
 
@@ -48,7 +48,7 @@ public class FishTests
     }
 
     [Fact]
-    public void AFishCarriesItsPartnersBombAndItsJamToTheTarget()
+    public void A_fish_carries_its_partners_bomb_and_its_jam_to_the_target()
     {
         var board = new TextBoard("_+JAM JAM\nJAM .\nJAM JAM") { Goals = [new(EID.JAM, EColor.NONE, 9)] }.Lay();
 
@@ -60,7 +60,7 @@ public class FishTests
     }
 
     [Fact]
-    public void AFishWithNothingToHitDoesNotHoldUpTheTurn()
+    public void A_fish_with_nothing_to_hit_does_not_hold_up_the_turn()
     {
         var board = new TextBoard("r> y+ICE").Lay();
 

@@ -3,7 +3,7 @@ namespace Orbvale.Game.Tests;
 public class HighlightTests
 {
     [Fact]
-    public void AHighlightRaisesEveryPictureOfABlockAndItsEndLowersThemAgain()
+    public void A_highlight_raises_every_picture_of_a_block_and_its_end_lowers_them_again()
     {
         new TextBoard("""
             r r- r* @ r> r+JAIL r+GOLD r+BANDAGE r+ICE
@@ -25,7 +25,7 @@ public class HighlightTests
     }
 
     [Fact]
-    public void ACellsFixturesRiseAboveTheDimmerAndSinkAgain()
+    public void A_cells_fixtures_rise_above_the_dimmer_and_sink_again()
     {
         new TextBoard("GEAR . . BIG_SIDE . \n . . . . . \n . . . . .")
         {

@@ -10,7 +10,7 @@ public class HintTests
     [InlineData("@ . # r- y|", ECombine.CROSS)]
     [InlineData("r r . r # @ .", ECombine.RAINBOW_NORMAL)]
     [InlineData("r- y|+JAIL # @ .", ECombine.RAINBOW_NORMAL)]
-    public void TheStrongestCombinationIsOffered(string picture, ECombine expected) =>
+    public void The_strongest_combination_is_offered(string picture, ECombine expected) =>
         Assert.Equal(expected, HintOn(picture)?.combine);
 
     [Theory]
@@ -24,7 +24,7 @@ public class HintTests
     [InlineData("r r . r # y+JAM y . y", EItem.NONE, 8, 0, EDirection.LEFT)]
     [InlineData("r r . r # y y . y, . . . . # ICE ICE . .", EItem.NONE, 8, 0, EDirection.LEFT)]
     [InlineData("r r . r # y y . y, . . . . # ICE . . .", EItem.NONE, 3, 0, EDirection.LEFT)]
-    public void TheMostRewardingMatchIsOffered(string picture, EItem item, int x, int y, EDirection direction)
+    public void The_most_rewarding_match_is_offered(string picture, EItem item, int x, int y, EDirection direction)
     {
         var hint = HintOn(picture)!;
 
@@ -37,11 +37,11 @@ public class HintTests
     [InlineData("r r . r+JAIL")]
     [InlineData("r r JAIL r")]
     [InlineData("r r . r+BARRICADE/1")]
-    public void ADeadBoardHasNoHint(string picture) => Assert.Null(HintOn(picture));
+    public void A_dead_board_has_no_hint(string picture) => Assert.Null(HintOn(picture));
 
     /// <summary>Each pattern is turned and mirrored somewhere among these boards.</summary>
     [Fact]
-    public void OnCrowdedBoardsAHintExistsExactlyWhenSomeSwapMakesAMatch()
+    public void On_crowded_boards_a_hint_exists_exactly_when_some_swap_makes_a_match()
     {
         var dice = new RandomStream(7);
         var board = new TextBoard(string.Join('\n', Enumerable.Repeat(". . . .", 4))).Lay();

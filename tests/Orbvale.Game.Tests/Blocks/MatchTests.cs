@@ -24,7 +24,7 @@ public class MatchTests
     [InlineData("r r r y y y y", "_ _ _ _ y| _ _", 300)]
     [InlineData("r r r @", "_ _ _ @", 150)]
     [InlineData("r r+JAIL r r", "r| r _ _", 150)]
-    public void EachShapeLeavesItsItemInItsPlace(string before, string after, int score)
+    public void Each_shape_leaves_its_item_in_its_place(string before, string after, int score)
     {
         var board = new TextBoard(before.Replace(',', '\n')).Lay();
 
@@ -44,7 +44,7 @@ public class MatchTests
     [InlineData("r r+ICE r")]
     [InlineData("r r r, . _ .")]
     [InlineData("y r r r, _ . . .")]
-    public void TheseAreNoMatch(string picture)
+    public void These_are_no_match(string picture)
     {
         new TextBoard(picture.Replace(',', '\n')).Lay();
 
@@ -52,7 +52,7 @@ public class MatchTests
     }
 
     [Fact]
-    public void ABlockAboutToFallDownALadderCompletesNoRun()
+    public void A_block_about_to_fall_down_a_ladder_completes_no_run()
     {
         new TextBoard("r . . \n r r r \n . . = \n . . _") { Refills = false }.Lay();
 
@@ -60,7 +60,7 @@ public class MatchTests
     }
 
     [Fact]
-    public void OnlyTheSetUpLooksBeyondTheWindow()
+    public void Only_the_set_up_looks_beyond_the_window()
     {
         new TextBoard(". . . . . . . . r r r").Lay();
 
@@ -69,7 +69,7 @@ public class MatchTests
     }
 
     [Fact]
-    public void AnItemAppearsOnTheSwappedBlockAndAllFourCountTowardTheGoal()
+    public void An_item_appears_on_the_swapped_block_and_all_four_count_toward_the_goal()
     {
         var board = new TextBoard(". . r .\nr r . r") { Goals = [new(EID.NORMAL, EColor.RED, 50)] }.Start();
 
@@ -80,7 +80,7 @@ public class MatchTests
     }
 
     [Fact]
-    public void ItemsInAMatchFireOnceAndTheMasterStillBecomesTheNewItem()
+    public void Items_in_a_match_fire_once_and_the_master_still_becomes_the_new_item()
     {
         var board = new TextBoard("r- r| r r . .\n. . . . . .").Lay();
 
@@ -95,7 +95,7 @@ public class MatchTests
     }
 
     [Fact]
-    public void AMatchThatTouchesJamSpreadsIt()
+    public void A_match_that_touches_jam_spreads_it()
     {
         var board = new TextBoard("r+JAM r r .").Lay();
 

@@ -16,7 +16,7 @@ public class SwapTests
     [InlineData(0.9f, 0.9f, EDirection.RIGHT)]
     [InlineData(-0.6f, 0, EDirection.LEFT)]
     [InlineData(0, -0.6f, EDirection.DOWN)]
-    public void ADragOfAQuarterCellPicksADirectionSidewaysFirst(float dx, float dy, EDirection? expected)
+    public void A_drag_of_a_quarter_cell_picks_a_direction_sideways_first(float dx, float dy, EDirection? expected)
     {
         var board = new TextBoard(Crossroads).Start();
         var (cell, block) = (board[2, 1], board[2, 1].NormalBlock!);
@@ -28,7 +28,7 @@ public class SwapTests
     }
 
     [Fact]
-    public void ASwapThatMakesNothingGoesBackForFreeAndOneThatMatchesCostsAMove()
+    public void A_swap_that_makes_nothing_goes_back_for_free_and_one_that_matches_costs_a_move()
     {
         var board = new TextBoard(Crossroads).Start();
 
@@ -41,7 +41,7 @@ public class SwapTests
     }
 
     [Fact]
-    public void ADragAgainstAWallStaysArmedForAnotherDirection()
+    public void A_drag_against_a_wall_stays_armed_for_another_direction()
     {
         var board = new TextBoard(Crossroads) { Objects = [StageObject.Wall(new(2, 1), onTop: true)] }.Start();
         var (input, camera) = (board.Game.World.Input, board.Game.World.Camera);
@@ -57,7 +57,7 @@ public class SwapTests
     }
 
     [Fact]
-    public void NoSwapStartsWithACagedBlockOrOffTheBoardOrDuringAnother()
+    public void No_swap_starts_with_a_caged_block_or_off_the_board_or_during_another()
     {
         var board = new TextBoard("r r . r y+JAIL\n. . . . .").Start();
 
@@ -85,7 +85,7 @@ public class SwapTests
     [InlineData("@ @", 81)]
     [InlineData("BOOSTER_ASTERISK:r y", 33)]
     [InlineData("BOOSTER_GREATBOMB:r y", 41)]
-    public void TwoItemsFireTogetherFromWhereTheDraggedOneLands(string pair, int emptied)
+    public void Two_items_fire_together_from_where_the_dragged_one_lands(string pair, int emptied)
     {
         const string Row = ". . . . . . . . .\n";
         string rows = Row + Row + Row + Row;
@@ -108,7 +108,7 @@ public class SwapTests
     [InlineData("r*", EID.RHOMBUS)]
     [InlineData("rx", EID.X)]
     [InlineData("r>", EID.FISH)]
-    public void AColourBombPassesItsPartnersKindToEveryBlockOfThatColourAndPopsThem(string partner, params EID[] kinds)
+    public void A_colour_bomb_passes_its_partners_kind_to_every_block_of_that_colour_and_pops_them(string partner, params EID[] kinds)
     {
         var board = new TextBoard($"@ {partner} . . y\n. . . r .\nr . y . r").Start();
         var reds = BlockManager.Instance.GetBlocksToUsingColor(EColor.RED).ConvertAll(block => new BlockHandle(block));
@@ -124,7 +124,7 @@ public class SwapTests
     }
 
     [Fact]
-    public void LightningPassesOverATargetThatThePoolHasHandedOutAgain()
+    public void Lightning_passes_over_a_target_that_the_pool_has_handed_out_again()
     {
         var board = new TextBoard("@ r y r y").Lay();
         var target = board[3, 0].NormalBlock!;

@@ -28,7 +28,7 @@ public class BlastTests
     [InlineData(4, 4)]
     [InlineData(0, 0)]
     [InlineData(8, 3)]
-    public void EachBombTakesItsAreaAndStopsAtTheWindow(int x, int y)
+    public void Each_bomb_takes_its_area_and_stops_at_the_window(int x, int y)
     {
         foreach (var (bomb, area) in Areas)
         {
@@ -48,7 +48,7 @@ public class BlastTests
     }
 
     [Fact]
-    public void ARhombusSpreadsRingByRing()
+    public void A_rhombus_spreads_ring_by_ring()
     {
         var board = new TextBoard(Open).Lay();
         board[4, 4].RegisterBombPop(EID.RHOMBUS, EColor.RED);
@@ -64,7 +64,7 @@ public class BlastTests
     [InlineData("r- . SHIELD . .", "_ _ _ . .")]
     [InlineData("r- . # . BOX3", "_ _ # _ BOX2")]
     [InlineData("r- r+ICE r- r", "_ r _ _")]
-    public void ALineBombGivesEachCellOneHitUpToAShield(string before, string after)
+    public void A_line_bomb_gives_each_cell_one_hit_up_to_a_shield(string before, string after)
     {
         var board = new TextBoard(before).Lay();
         board[0, 0].BombPop();
@@ -74,7 +74,7 @@ public class BlastTests
     }
 
     [Fact]
-    public void TheGreatBombGoesThroughTheLayersAndTheFloodThroughShields()
+    public void The_great_bomb_goes_through_the_layers_and_the_flood_through_shields()
     {
         var board = new TextBoard(". r+ICE+GOLD r+ICE").Lay();
         board[0, 0].RegisterCombinePop(ECombine.ACTIVE_GREATBOMB, EColor.RED);
@@ -99,7 +99,7 @@ public class BlastTests
     [InlineData("r-+JAM . .+GOLD2 . .", "JJ.JJ")]
     [InlineData("r- . .+JAM . .", "..JJJ")]
     [InlineData("r- . .+JAM+ICE2 . .", "..J..")]
-    public void ARayCarriesJamFromWhereItMeetsItUntilSomethingHatesIt(string picture, string jam)
+    public void A_ray_carries_jam_from_where_it_meets_it_until_something_hates_it(string picture, string jam)
     {
         var board = new TextBoard(picture).Lay();
         board[0, 0].BombPop();
@@ -110,7 +110,7 @@ public class BlastTests
     }
 
     [Fact]
-    public void TwoCombinationsOnOneCellBothFireAndLetItGo()
+    public void Two_combinations_on_one_cell_both_fire_and_let_it_go()
     {
         var board = new TextBoard(Open).Lay();
         board[4, 4].RegisterCombinePop(ECombine.BIG_RHOMBUS, EColor.RED);
@@ -121,7 +121,7 @@ public class BlastTests
     }
 
     [Fact]
-    public void AnOctopusThatBecameAnItemGoesOffBesideAnotherItem()
+    public void An_octopus_that_became_an_item_goes_off_beside_another_item()
     {
         var board = new TextBoard("CHAMELEON:r y- .").Lay();
         board[0, 0].NormalBlock!.Setting(EColor.RED, EID.HORIZONTAL, 1, 0);

@@ -7,7 +7,7 @@ public sealed class BoardSetupTests
     private static readonly string Full = string.Join('\n', Enumerable.Repeat(". . . . . . . . .", 9));
 
     [Fact]
-    public void FillHasPlainBlocksNoMatchAndAMove()
+    public void Fill_has_plain_blocks_no_match_and_a_move()
     {
         for (int seed = 1; seed <= 10; seed++)
         {
@@ -30,7 +30,7 @@ public sealed class BoardSetupTests
     }
 
     [Fact]
-    public void VoidMarginsCentreTheBoard()
+    public void Void_margins_centre_the_board()
     {
         var fullCorner = new TextBoard(Full).Lay()[0, 0].GetPosition();
         var trimmed = new TextBoard("#\n#\n" + string.Join('\n', Enumerable.Repeat(". . . . . . . .", 7))).Lay();
@@ -39,7 +39,7 @@ public sealed class BoardSetupTests
     }
 
     [Fact]
-    public void ObjectsOffTheBoardAreSkippedAndALaterOneTakesTheLayer()
+    public void Objects_off_the_board_are_skipped_and_a_later_one_takes_the_layer()
     {
         StageObject[] objects =
         [
@@ -56,7 +56,7 @@ public sealed class BoardSetupTests
     }
 
     [Fact]
-    public void ClearedBoardCanBeSetUpAgain()
+    public void Cleared_board_can_be_set_up_again()
     {
         StageObject[] objects =
             [StageObject.Wall(new(1, 1), true), new(new(4, 4), EID.TABLET, HP: 2), new(new(0, 8), EID.TARGET_RELIC)];
@@ -78,7 +78,7 @@ public sealed class BoardSetupTests
     }
 
     [Fact]
-    public void ShuffleOnlyMovesTheLoosePlainBlocksAndLeavesAMove()
+    public void Shuffle_only_moves_the_loose_plain_blocks_and_leaves_a_move()
     {
         var board = new TextBoard(". . . . .\n. . . . .\n. . r+JAIL . .\n. . . . .\n. . . . BOX").Lay();
         var jailed = board[2, 2].NormalBlock;
@@ -95,7 +95,7 @@ public sealed class BoardSetupTests
     }
 
     [Fact]
-    public void HopelessShuffleLosesTheStage()
+    public void Hopeless_shuffle_loses_the_stage()
     {
         new TextBoard("r y\ny r").Start();
 

@@ -12,7 +12,7 @@ public class BoosterRulesTests
     [InlineData(EUseItem.BOMB, "r", "_ _ _ _ / _ _ _ _ / _ _ _ _ / _ _ _ _ / _ _ _ _")]
     [InlineData(EUseItem.COLOR, "r", "_ . . . / . . . . / . . _ . / . . . . / y . . _")]
     [InlineData(EUseItem.COLOR, "@", "_ _ _ _ / _ _ _ _ / _ _ _ _ / _ _ _ _ / _ _ _ _")]
-    public void ABoosterTakesItsCellsForOneOfTheStockAndNoMove(EUseItem booster, string target, string after)
+    public void A_booster_takes_its_cells_for_one_of_the_stock_and_no_move(EUseItem booster, string target, string after)
     {
         var board = Start(target);
         Use(board, booster, stock: 2);
@@ -29,7 +29,7 @@ public class BoosterRulesTests
     [Theory]
     [InlineData(EUseItem.HAMMER, "DROP_RELIC1")]
     [InlineData(EUseItem.COLOR, "BOX")]
-    public void ABoosterThatCannotWorkIsKept(EUseItem booster, string target)
+    public void A_booster_that_cannot_work_is_kept(EUseItem booster, string target)
     {
         var board = Start(target);
         Use(board, booster, stock: 1);
@@ -39,7 +39,7 @@ public class BoosterRulesTests
     }
 
     [Fact]
-    public void TheBoardTakesNoSwapWhileABoostersLightningIsOut()
+    public void The_board_takes_no_swap_while_a_boosters_lightning_is_out()
     {
         var board = Start("r");
         Use(board, EUseItem.COLOR, stock: 1);
@@ -50,7 +50,7 @@ public class BoosterRulesTests
     }
 
     [Fact]
-    public void JamUnderABoosterSpreadsButDoesNotStickToTheNextCombination()
+    public void Jam_under_a_booster_spreads_but_does_not_stick_to_the_next_combination()
     {
         var board = Start("r+JAM");
         Use(board, EUseItem.CROSS, stock: 1);

@@ -9,7 +9,7 @@ public class ClearBombTests
     private static BlockManager Blocks => BlockManager.Instance;
 
     [Fact]
-    public void AClearSpendsEveryMoveAndEveryItemBeforeItsResultThoughTheStageSpawnsItems()
+    public void A_clear_spends_every_move_and_every_item_before_its_result_though_the_stage_spawns_items()
     {
         var board = Win();
         board.Game.RunUntil(() => Stage.GameClear);
@@ -20,7 +20,7 @@ public class ClearBombTests
     }
 
     [Fact]
-    public void AJellyfishMakesNoMoreItemsAfterTheVictory()
+    public void A_jellyfish_makes_no_more_items_after_the_victory()
     {
         var board = new TextBoard("CREATOR_BOMB1 . . .").Lay();
         Stage.VictoryLogicShow = true;
@@ -31,7 +31,7 @@ public class ClearBombTests
     }
 
     [Fact]
-    public void AfterASkipTheTurnRests()
+    public void After_a_skip_the_turn_rests()
     {
         var board = Win();
         board.Game.RunUntil(() => BlockManager.FireworkCount > 0);
@@ -43,7 +43,7 @@ public class ClearBombTests
     }
 
     [Fact]
-    public void AWavePassesOverItemsThatHaveGoneUpWithAnother()
+    public void A_wave_passes_over_items_that_have_gone_up_with_another()
     {
         var board = new TextBoard("r- y- r- y- \n . . . .") { Refills = false }.Lay();
         for (int wave = 0; wave < 4; wave++)
@@ -55,7 +55,7 @@ public class ClearBombTests
     }
 
     [Fact]
-    public void ASpareMoveScoresEvenWithoutABlockToChange()
+    public void A_spare_move_scores_even_without_a_block_to_change()
     {
         var board = new TextBoard("BOX r-").Lay();
         Blocks.CreateChangeBlockMissile(board[0, 0].Node);
@@ -64,7 +64,7 @@ public class ClearBombTests
     }
 
     [Fact]
-    public void GrantedItemsLandOnUncoveredPlainBlocksOnly()
+    public void Granted_items_land_on_uncovered_plain_blocks_only()
     {
         var board = new TextBoard("r+ICE y BOX").Lay();
         Blocks.SetBlockToItem(EID.RHOMBUS);

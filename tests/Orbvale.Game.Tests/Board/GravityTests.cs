@@ -9,7 +9,7 @@ public sealed class GravityTests
     [InlineData(EDirection.UP, "_ r y/_ _ _/_ _ _")]
     [InlineData(EDirection.LEFT, "_ _ _/r y _/_ _ _")]
     [InlineData(EDirection.RIGHT, "_ _ _/_ r y/_ _ _")]
-    public void BlocksFollowGravity(EDirection gravity, string expected)
+    public void Blocks_follow_gravity(EDirection gravity, string expected)
     {
         // Walls between the lanes keep the blocks from sliding off each other.
         bool sideways = gravity is EDirection.LEFT or EDirection.RIGHT;
@@ -32,7 +32,7 @@ public sealed class GravityTests
     [InlineData("BOX r BOX/_ y _", "BOX _ BOX/r y _")] // Left before right.
     [InlineData("y r/_ BOX", "_ r/y BOX")] // A gap waits for its own column.
     [InlineData("# r/_ y", "# _/r y")]
-    public void BlocksFindTheirWay(string before, string after) =>
+    public void Blocks_find_their_way(string before, string after) =>
         Assert.Equal(Rows(after), Fall(new TextBoard(Rows(before)) { Refills = false }));
 
     [Theory]
@@ -44,7 +44,7 @@ public sealed class GravityTests
     [InlineData("beside gap, over gap", false)]
     [InlineData("under block, over gap", false)]
     [InlineData("under block, beside block", false)]
-    public void TwoWallsCloseACorner(string walls, bool slides)
+    public void Two_walls_close_a_corner(string walls, bool slides)
     {
         var board = new TextBoard(Rows("BOX r/_ BOX"))
         {
@@ -65,7 +65,7 @@ public sealed class GravityTests
     }
 
     [Fact]
-    public void TunnelCarriesAColumnInOrder()
+    public void Tunnel_carries_a_column_in_order()
     {
         var board = new TextBoard(Rows("y # _/r # _/# # _"))
         {
@@ -79,7 +79,7 @@ public sealed class GravityTests
     }
 
     [Fact]
-    public void NothingFallsIntoAStartCell()
+    public void Nothing_falls_into_a_start_cell()
     {
         var board = new TextBoard(Rows("r/_/_/_")) { Edit = map => SetKind(map, 0, 2, ETileKind.START) }.Lay();
         var first = board[0, 0].NormalBlock;
@@ -91,7 +91,7 @@ public sealed class GravityTests
     }
 
     [Fact]
-    public void ColumnWithoutAnEndCellStillFills()
+    public void Column_without_an_end_cell_still_fills()
     {
         var board = new TextBoard(Rows("r/_/_")) { Edit = map => SetKind(map, 0, 2, ETileKind.NORMAL) };
 

@@ -7,7 +7,7 @@ public sealed class RefillTests
     [InlineData("./DROP_RELIC1", null)] // Also when nothing falls after it.
     [InlineData("DROP_RELIC1/_/_+TARGET_RELIC/BOX/.", null)]
     [InlineData("DROP_RELIC1/_+TARGET_RELIC/_/BOX/.", 2)] // Falling past a target is not enough.
-    public void RelicIsCollectedWhereItRestsOnATarget(string column, int? restsAt)
+    public void Relic_is_collected_where_it_rests_on_a_target(string column, int? restsAt)
     {
         var board = new TextBoard(column.Replace('/', '\n'))
         {
@@ -21,7 +21,7 @@ public sealed class RefillTests
     }
 
     [Fact]
-    public void ACascadeEndsThoughTheStageDropsMoreItemsThanABlastUsesUp()
+    public void A_cascade_ends_though_the_stage_drops_more_items_than_a_blast_uses_up()
     {
         var board = new TextBoard(string.Concat(Enumerable.Repeat(". . . . . . . . . \n", 8)) + "r* y* . . . . . . .")
         {
@@ -33,7 +33,7 @@ public sealed class RefillTests
     }
 
     [Fact]
-    public void RelicsComeInOneAtATimeUpToHalfOfTheGoal()
+    public void Relics_come_in_one_at_a_time_up_to_half_of_the_goal()
     {
         new TextBoard("_ _ _ _ _ _") { Goals = [new(EID.DROP_RELIC1, EColor.NONE, 5)] }.Lay();
         List<int> counts = [];
@@ -52,7 +52,7 @@ public sealed class RefillTests
     [InlineData(7, 3)]
     [InlineData(1, 1)]
     [InlineData(0, 0)]
-    public void OverdueDispensersDropRelicsUpToHalfOfTheGoal(int wanted, int expected)
+    public void Overdue_dispensers_drop_relics_up_to_half_of_the_goal(int wanted, int expected)
     {
         new TextBoard(string.Join(' ', Enumerable.Repeat($"_+SPECIAL_TILE/{SpecialTileTables.Relics}", 6)))
         {
@@ -72,7 +72,7 @@ public sealed class RefillTests
     [Theory]
     [InlineData(9, true)]
     [InlineData(0, false)]
-    public void DispenserDropsItemsInStageColoursUntilTheStageIsWon(int wanted, bool drops)
+    public void Dispenser_drops_items_in_stage_colours_until_the_stage_is_won(int wanted, bool drops)
     {
         var board = new TextBoard($"_+SPECIAL_TILE/{SpecialTileTables.Fish} _+ICE")
         {

@@ -12,7 +12,7 @@ public sealed class RestlessBoardTests
     [InlineData("r # / BOX _", "v # / Ev E^")] // Two slides that undo each other.
     [InlineData("# r / BOX _ / # BOX", "# v / S> Ev / # Ev")] // Chains that merge.
     [InlineData("r r r / BOX BOX _", "E^ E^ v / ^ ^ v")] // A block on no chain, over a gap.
-    public void TheBoardComesToRest(string picture, string cells)
+    public void The_board_comes_to_rest(string picture, string cells)
     {
         var board = new TextBoard(picture.Replace('/', '\n')) { Edit = map => Draw(map, cells) }.Lay().Resume();
 
@@ -23,7 +23,7 @@ public sealed class RestlessBoardTests
     }
 
     [Fact]
-    public void ATunnelBackToTheTopOfItsOwnColumnComesToRest()
+    public void A_tunnel_back_to_the_top_of_its_own_column_comes_to_rest()
     {
         // The end cell is traced back through the hole, which puts the loop on a chain.
         var board = new TextBoard("r \n _ \n # \n _")
@@ -40,7 +40,7 @@ public sealed class RestlessBoardTests
     [Theory]
     [InlineData(PlayerKind.Hint)]
     [InlineData(PlayerKind.Random)]
-    public void RandomMixedBoardsPlayToAnEnd(PlayerKind player)
+    public void Random_mixed_boards_play_to_an_end(PlayerKind player)
     {
         var results = Enumerable.Range(1, 20)
             .Select(number => new StageTry(number, RandomBoard.Make(1, number), 1, player).Play());
@@ -49,7 +49,7 @@ public sealed class RestlessBoardTests
     }
 
     [Fact]
-    public void BoardsWithDiagonalGravityOrNonePlayToAnEnd()
+    public void Boards_with_diagonal_gravity_or_none_play_to_an_end()
     {
         var results = Enumerable.Range(1, 30).Select(number =>
         {
@@ -68,7 +68,7 @@ public sealed class RestlessBoardTests
     [Theory]
     [InlineData(2)]
     [InlineData(3)]
-    public void AnOpenBoardOfFewColoursPlaysToItsClearResult(int colors)
+    public void An_open_board_of_few_colours_plays_to_its_clear_result(int colors)
     {
         var map = GameTables.Shared(Assets.Shipped.Content).BaseMap.Copy();
         map.basicBlocks = [.. Enumerable.Range(0, colors).Select(color => new SpawnCode(EID.NORMAL, (EColor)color, 25).Encode())];

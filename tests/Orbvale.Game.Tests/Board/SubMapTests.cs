@@ -5,7 +5,7 @@ public sealed class SubMapTests
     private const string Filler = ". . . . .";
 
     [Fact]
-    public void IntroPansFromTheLastSubMapAndTheWindowMovesOnWhenItsGoalIsMet()
+    public void Intro_pans_from_the_last_sub_map_and_the_window_moves_on_when_its_goal_is_met()
     {
         var board = new TextBoard(Column(18, (0, "r+GOLD r . . ."), (1, ". . r . ."), (12, "y+GOLD y . y .")))
         {
@@ -29,7 +29,7 @@ public sealed class SubMapTests
     [InlineData(5, 0)]
     [InlineData(6, 4)]
     [InlineData(8, 6)]
-    public void WindowFollowsTheRelics(int relicRow, int top)
+    public void Window_follows_the_relics(int relicRow, int top)
     {
         new TextBoard(Column(18, (relicRow, ". . DROP_RELIC1 . ."))) { Goals = [new(EID.DROP_RELIC1, EColor.NONE, 1)] }.Start();
 
@@ -37,7 +37,7 @@ public sealed class SubMapTests
     }
 
     [Fact]
-    public void RelicDeepInTheNextSubMapBringsTheWindowOntoIt()
+    public void Relic_deep_in_the_next_sub_map_brings_the_window_onto_it()
     {
         string picture = Column(18, (12, ". . DROP_RELIC1 . ."));
         var board = new TextBoard(picture) { Goals = [new(EID.DROP_RELIC1, EColor.NONE, 1)] }.Lay();
@@ -55,7 +55,7 @@ public sealed class SubMapTests
     [InlineData(EDirection.LEFT, 9, 3)]
     [InlineData(EDirection.RIGHT, 5, 0)]
     [InlineData(EDirection.RIGHT, 7, 5)]
-    public void WindowFollowsTheRelicsUpAndSideways(EDirection gravity, int relicLine, int edge)
+    public void Window_follows_the_relics_up_and_sideways(EDirection gravity, int relicLine, int edge)
     {
         bool isUp = gravity == EDirection.UP;
         string row = string.Join(' ', Enumerable.Repeat(".", 18));

@@ -17,7 +17,7 @@ public class TurnTests
     private static int Fuse => BlockManager.Instance.GetBlocksToUseID(EID.TIMEBOMB_ICE)[0].ETC;
 
     [Fact]
-    public void OnlyASwapThatMatchesCostsAMoveAndGivesTheObstaclesTheirTurn()
+    public void Only_a_swap_that_matches_costs_a_move_and_gives_the_obstacles_their_turn()
     {
         var board = new TextBoard(OneMove) { Refills = false }.Start();
         string before = board.Draw();
@@ -31,7 +31,7 @@ public class TurnTests
     }
 
     [Fact]
-    public void TwoItemsCombineEvenWhenTheSwapAlsoMatches()
+    public void Two_items_combine_even_when_the_swap_also_matches()
     {
         var board = new TextBoard("r r y- . \n . . r| .").Start().Swap(2, 1, EDirection.UP);
         board.Game.RunUntil(() => Stage.PreMoveCount == 19);
@@ -40,7 +40,7 @@ public class TurnTests
     }
 
     [Fact]
-    public void TheLastMoveWinsOnceItsGoalIconsHaveLanded()
+    public void The_last_move_wins_once_its_goal_icons_have_landed()
     {
         var board = new TextBoard(OneMove) { Moves = 1, Goals = [new(EID.NORMAL, EColor.RED, 3)] }.Start();
         board.Swap(2, 1, EDirection.UP);
@@ -51,7 +51,7 @@ public class TurnTests
     }
 
     [Fact]
-    public void PlayGoesOnAfterAContinue()
+    public void Play_goes_on_after_a_continue()
     {
         var board = new TextBoard(OneMove) { Moves = 1, Refills = false }.Start().Play(2, 1, EDirection.UP);
         Assert.True(LogicManager.Instance.IsLost);
@@ -66,7 +66,7 @@ public class TurnTests
     }
 
     [Fact]
-    public void AHintIsOutlinedOnceAfterThreeSecondsAndGoesWithTheMove()
+    public void A_hint_is_outlined_once_after_three_seconds_and_goes_with_the_move()
     {
         var board = new TextBoard("r r . \n . . r").Start();
         var effects = ParticleManager.Instance.Node.Children;
@@ -85,7 +85,7 @@ public class TurnTests
     }
 
     [Fact]
-    public void NoMoveCanBeMadeDuringTheOpeningPanAndTheLastSubMapIsPlayed()
+    public void No_move_can_be_made_during_the_opening_pan_and_the_last_sub_map_is_played()
     {
         // With a colour goal every window counts as done, the last one too.
         var board = new TextBoard("r r . # # # # # # r r . \n . . r # # # # # # . . r").Lay().Resume();
@@ -100,7 +100,7 @@ public class TurnTests
     }
 
     [Fact]
-    public void AStageLeftInACascadeOwesTheNextNoObstacleTurn()
+    public void A_stage_left_in_a_cascade_owes_the_next_no_obstacle_turn()
     {
         var board = new TextBoard(OneMove).Start().Swap(2, 1, EDirection.UP);
         board.Game.RunUntil(() => Stage.PreMoveCount == 19);
@@ -110,7 +110,7 @@ public class TurnTests
     }
 
     [Fact]
-    public void TheEditorsLoopKeepsOneRecordForEachStage()
+    public void The_editors_loop_keeps_one_record_for_each_stage()
     {
         var game = new HeadlessGame();
         EditorAutoModeControll._isChallengeInfo.Add(new StageChallengeInfo(7));
@@ -129,7 +129,7 @@ public class TurnTests
     [Theory]
     [InlineData("r y \n y r")] // The shuffle gives up.
     [InlineData("r y . r \n y . BOX BOX \n r BOX y r")] // It finds a move, but none is left to spend.
-    public void AFailAfterAShuffleIsRecordedOnce(string picture)
+    public void A_fail_after_a_shuffle_is_recorded_once(string picture)
     {
         var board = new TextBoard(picture) { Moves = 0 }.Lay().Resume();
         EditorAutoModeControll._isAutoMode = EditorAutoModeControll._isAutoFull = Stage.IsEditorMode = true;

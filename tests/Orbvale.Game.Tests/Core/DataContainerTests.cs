@@ -8,7 +8,7 @@ public sealed class DataContainerTests : IDisposable
     public void Dispose() => content.Dispose();
 
     [Fact]
-    public void MissingAndRefusedStagesFallBackToTheBaseMap()
+    public void Missing_and_refused_stages_fall_back_to_the_base_map()
     {
         content.Write("MapData/0001.json", Stage(missions: [30121]).ToJson());
         content.Write("MapData/0002.json", Stage(missions: [-1, 30121]).ToJson());
@@ -29,7 +29,7 @@ public sealed class DataContainerTests : IDisposable
     }
 
     [Fact]
-    public void GamesShareTheFilesButNotTheirOwnMaps()
+    public void Games_share_the_files_but_not_their_own_maps()
     {
         content.Write("MapData/0001.json", Stage(missions: [30121]).ToJson());
         content.Write("other/0002.json", Stage(missions: [30106]).ToJson());
@@ -48,7 +48,7 @@ public sealed class DataContainerTests : IDisposable
     }
 
     [Fact]
-    public void TheFirstRowForAKindOrAStageWins()
+    public void The_first_row_for_a_kind_or_a_stage_wins()
     {
         content.Write("BlockData.json", """
             {"obstacleDatas":[{"id":"BOX","depth":"TOP","isBreak":true,"AnotherDrop":true},{"id":"BOX","depth":"FLOOR"}]}
@@ -76,7 +76,7 @@ public sealed class DataContainerTests : IDisposable
     [InlineData("BlockData.json", "\"TOP\"", "\"top\"", "the depth \"top\"")]
     [InlineData("settings.json", "\"storePage\"", "\"storPage\"", "storPage")]
     [InlineData("settings.json", "\"words\": [", "\"words\": [\"sixth\",", "5 words")]
-    public void ABrokenTableStopsTheStartWithItsFileAndFault(string file, string? old, string? replacement, string fault)
+    public void A_broken_table_stops_the_start_with_its_file_and_fault(string file, string? old, string? replacement, string fault)
     {
         if (old == null)
             File.Delete(content.PathOf(file));
@@ -90,7 +90,7 @@ public sealed class DataContainerTests : IDisposable
     }
 
     [Fact]
-    public void SavingReplacesTheFileOrLeavesItWhole()
+    public void Saving_replaces_the_file_or_leaves_it_whole()
     {
         var data = NewGame();
         var map = Stage(missions: []);
@@ -110,7 +110,7 @@ public sealed class DataContainerTests : IDisposable
     }
 
     [Fact]
-    public void NoShippedKindCanJamTheBoard()
+    public void No_shipped_kind_can_jam_the_board()
     {
         Assert.All(GameTables.Shared(Assets.Shipped.Content).Blocks, row =>
         {

@@ -9,7 +9,7 @@ public class PlayerDataTests
     private readonly MemoryPreferences store = new();
 
     [Fact]
-    public void AValueEditedByHandReadsAsItsDefault()
+    public void A_value_edited_by_hand_reads_as_its_default()
     {
         var player = Start(store);
         (player.Gold, player.ItemHammer, player.ItemCross, player.ItemBomb, player.IsPlayBGM) = (-5, 9, 9, 9, false);
@@ -33,7 +33,7 @@ public class PlayerDataTests
     }
 
     [Fact]
-    public void AKillAtAnyMomentLeavesEachChangeWholeOrUndone()
+    public void A_kill_at_any_moment_leaves_each_change_whole_or_undone()
     {
         var player = Start(store);
         List<MemoryPreferences> kills = [];
@@ -56,7 +56,7 @@ public class PlayerDataTests
     }
 
     [Fact]
-    public void CountsStayBetweenZeroAndTheLargestNumberAndStarsOnlyRise()
+    public void Counts_stay_between_zero_and_the_largest_number_and_stars_only_rise()
     {
         var player = Start(store);
         player.Spend(EUseItem.COLOR, 4);
@@ -73,7 +73,7 @@ public class PlayerDataTests
     }
 
     [Fact]
-    public void TheCloudCarriesAllButTheDevicesOwnValues()
+    public void The_cloud_carries_all_but_the_devices_own_values()
     {
         var save = new SaveDataClass { _levelStarCount = [3, 2, 0, 1] };
         foreach (var (index, field) in typeof(SaveDataClass).GetFields().Where(field => field.FieldType == typeof(int)).Index())
@@ -99,7 +99,7 @@ public class PlayerDataTests
     [InlineData(0, 0, 0, null, true)]
     [InlineData(2032, 2, 30, null, true)]
     [InlineData(10000, 13, 1, null, true)]
-    public void DaysAreCalendarDaysAndNoDateIsNever(int year, int month, int day, int? daysAgo, bool isNewDay)
+    public void Days_are_calendar_days_and_no_date_is_never(int year, int month, int day, int? daysAgo, bool isNewDay)
     {
         var clock = new FakeTimeProvider(new DateTimeOffset(2031, 3, 1, 0, 5, 0, TimeSpan.Zero));
         _ = new World(new WorldOptions(Assets.Shipped) { Clock = clock });

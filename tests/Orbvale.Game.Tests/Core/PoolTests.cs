@@ -3,7 +3,7 @@ namespace Orbvale.Game.Tests;
 public class PoolTests
 {
     [Fact]
-    public void IdleCopiesComeBackOldestFirstAndOnlyOnce()
+    public void Idle_copies_come_back_oldest_first_and_only_once()
     {
         new HeadlessGame().Open();
         var pool = new Node("Pool").Add(new DynamicObjectPool([new Template("Shell", _ => { })]));

@@ -8,7 +8,7 @@ public class StageFormatTests
         + ""","object_EtcID":[31037,207052,811034,-1],"object_ColorHp":[209,603,1,-1]}""";
 
     [Fact]
-    public void ARecordRoundTripsByteForByteAndItsCodesUnpack()
+    public void A_record_round_trips_byte_for_byte_and_its_codes_unpack()
     {
         var map = StageMapData.FromJson(Sample);
         StageObject[] objects = [.. map.Objects()];
@@ -38,7 +38,7 @@ public class StageFormatTests
     [Theory]
     [InlineData(new[] { 601, -1, 601 }, 1)]
     [InlineData(new[] { 601, 601 }, 2)]
-    public void TheObjectListEndsWithAnyOfItsArrays(int[] colorHp, int count)
+    public void The_object_list_ends_with_any_of_its_arrays(int[] colorHp, int count)
     {
         var map = new StageMapData { object_XY = [0, 1, 2], object_EtcID = [8, 8, 8], object_ColorHp = colorHp };
 
@@ -46,7 +46,7 @@ public class StageFormatTests
     }
 
     [Fact]
-    public void SpawnsFollowTheWeightsAndTakeTheColoursOfThePlainBlocks()
+    public void Spawns_follow_the_weights_and_take_the_colours_of_the_plain_blocks()
     {
         _ = new World(new WorldOptions(Assets.Shipped));
         var stage = new StageInfo(new StageMapData { basicBlocks = [300000, 300003, 5, 300142, 100096] });
@@ -67,7 +67,7 @@ public class StageFormatTests
     [InlineData(10, 12)]
     [InlineData(59, 16)]
     [InlineData(60, 17)]
-    public void ATimeBombsFuseFollowsTheMoveLimit(int moves, int turns)
+    public void A_time_bombs_fuse_follows_the_move_limit(int moves, int turns)
     {
         _ = new World(new WorldOptions(Assets.Shipped));
         var stage = new StageInfo(new StageMapData { moveCount = moves, basicBlocks = [100216, 0] });

@@ -38,7 +38,7 @@ public class StageValidatorTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void RefusesOnlyWhatWouldCrashOrHang(string name)
+    public void Refuses_only_what_would_crash_or_hang(string name)
     {
         var map = GameTables.Shared(Assets.Shipped.Content).BaseMap.Copy();
         var (change, fault) = Cases[name];

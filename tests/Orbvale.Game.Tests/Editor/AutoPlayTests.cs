@@ -8,7 +8,7 @@ public sealed class AutoPlayTests : EditorFixture
         "StageChallengeCount : 3\nStageClearCount : 0\nRamainMoveCount : []\nStageFailCount : 3\n\n";
 
     [Fact]
-    public void TheLoopPlaysStageAfterStageAndWritesTheirReports()
+    public void The_loop_plays_stage_after_stage_and_writes_their_reports()
     {
         EditorAutoModeControll.TestCount = 3;
         StageMapData[] stages = [Stage(1, moves: 7, reds: 1), Stage(2, moves: 1, reds: 999), WithoutAnyMove(3)];
@@ -30,7 +30,7 @@ public sealed class AutoPlayTests : EditorFixture
     }
 
     [Fact]
-    public void AReportThatCannotBeWrittenKeepsItsRecords()
+    public void A_report_that_cannot_be_written_keeps_its_records()
     {
         Directory.CreateDirectory(ReportPath(2));
         Open(Stage(2, moves: 1, reds: 999)).Choose("Auto player", "Play-test loop", "Test play");
@@ -43,7 +43,7 @@ public sealed class AutoPlayTests : EditorFixture
     }
 
     [Fact]
-    public void TestPlayCanBeBrokenOffAtAnyMoment()
+    public void Test_play_can_be_broken_off_at_any_moment()
     {
         for (int number = 1; number <= 12; number++)
         {
@@ -57,7 +57,7 @@ public sealed class AutoPlayTests : EditorFixture
     }
 
     [Fact]
-    public void LeavingATestPlayAmidItsEffectsDoesNotHoldUpTheNext()
+    public void Leaving_a_test_play_amid_its_effects_does_not_hold_up_the_next()
     {
         Designer.Open(FreeStage).Choose("Test play");
         Game.RunUntil(() => LogicManager.Instance.IsPlayersMove);
@@ -68,7 +68,7 @@ public sealed class AutoPlayTests : EditorFixture
     }
 
     [Fact]
-    public void InGameAutoModePlaysThePickedStagesAndReturnsToTheLobby()
+    public void In_game_auto_mode_plays_the_picked_stages_and_returns_to_the_lobby()
     {
         var game = new HeadlessGame(configure: options => options with { TestMode = true }).SkipBoot();
         EditorAutoModeControll.TestCount = 1;

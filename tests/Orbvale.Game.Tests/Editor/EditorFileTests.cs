@@ -5,7 +5,7 @@ namespace Orbvale.Game.Tests;
 public sealed class EditorFileTests : EditorFixture
 {
     [Fact]
-    public void EveryShippedStageAndManyRandomOnesSurviveOpenAndSave()
+    public void Every_shipped_stage_and_many_random_ones_survive_open_and_save()
     {
         var shipped = DataContainer.Instance.Stages.Files.Values.Select(file => file.Record!);
         var random = Enumerable.Range(FreeStage, 150).Select(number => RandomBoard.Make(seed: 1, number));
@@ -29,7 +29,7 @@ public sealed class EditorFileTests : EditorFixture
     }
 
     [Fact]
-    public void EditingLeavesTheBaseMapAloneAndASaveIsReadBackWhicheverSubMapWasOnView()
+    public void Editing_leaves_the_base_map_alone_and_a_save_is_read_back_whichever_sub_map_was_on_view()
     {
         var expected = BaseMap(FreeStage);
         string baseMap = DataContainer.Instance.Tables.BaseMap.ToJson();
@@ -48,7 +48,7 @@ public sealed class EditorFileTests : EditorFixture
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TunnelsPairByTheCellsTheyNameAndElseByPosition(bool named)
+    public void Tunnels_pair_by_the_cells_they_name_and_else_by_position(bool named)
     {
         var first = StageObject.Tunnel(new(1, 2), new(3, 4));
         var second = StageObject.Tunnel(new(5, 2), new(7, 4));
@@ -65,7 +65,7 @@ public sealed class EditorFileTests : EditorFixture
     }
 
     [Fact]
-    public void AFileThatCannotBeReadIsReportedAndOutlivesTheNextSave()
+    public void A_file_that_cannot_be_read_is_reported_and_outlives_the_next_save()
     {
         File.WriteAllText(PathOf(7), "{ half a stage");
 
@@ -79,7 +79,7 @@ public sealed class EditorFileTests : EditorFixture
     }
 
     [Fact]
-    public void AnUnplayableStageIsSavedAndReopenedButNotPlayedAndAFailedSaveSaysSo()
+    public void An_unplayable_stage_is_saved_and_reopened_but_not_played_and_a_failed_save_says_so()
     {
         Designer.Open(FreeStage).Type("Colours", 1).Choose("Test play");
         Assert.False(Editor.isTestStart);
@@ -96,7 +96,7 @@ public sealed class EditorFileTests : EditorFixture
     }
 
     [Fact]
-    public void TheListReachesEveryStageAndNavigationStopsAtTheFirst()
+    public void The_list_reaches_every_stage_and_navigation_stops_at_the_first()
     {
         Game.Open(SceneNames.EditorStageSelect).Wheel(new Vector2(3.8f, 0), -1000).Run(2).Click("Stage 1200").Step();
         Assert.Contains("STAGE: 1200", Game.ShownTexts());

@@ -7,7 +7,7 @@ public sealed class PaintingTests : EditorFixture
     private static List<StageObject> Objects => [.. Editor.ApplyData().Objects()];
 
     [Fact]
-    public void ARichStageIsPaintedSavedReopenedAndPlayedTwice()
+    public void A_rich_stage_is_painted_saved_reopened_and_played_twice()
     {
         Designer.PaintShowpiece();
         var saved = Save();
@@ -47,7 +47,7 @@ public sealed class PaintingTests : EditorFixture
     }
 
     [Fact]
-    public void EveryCardPaintsSomethingThatTheGameAccepts()
+    public void Every_card_paints_something_that_the_game_accepts()
     {
         foreach (var (tab, entries) in PaletteCatalogue.Tabs)
         {
@@ -63,7 +63,7 @@ public sealed class PaintingTests : EditorFixture
     }
 
     [Fact]
-    public void LayersRefuseWhatCannotShareThemAndPaintingAgainTakesOff()
+    public void Layers_refuse_what_cannot_share_them_and_painting_again_takes_off()
     {
         Designer.Choose("Special", "Locked chest").Paint((0, 0), (8, 4)).Choose("Rail").Paint((4, 4));
         Designer.Choose("Blocks", "Crate").Paint((1, 1), (6, 6), (6, 6), (7, 7)).Choose("Hits 3").Paint((7, 7));
@@ -82,7 +82,7 @@ public sealed class PaintingTests : EditorFixture
     }
 
     [Fact]
-    public void AWallMayPartTwoSubMapsButNotLieBeyondTheBoard()
+    public void A_wall_may_part_two_sub_maps_but_not_lie_beyond_the_board()
     {
         Designer.Choose("Sub-map 0,1", "Wall", "Side RIGHT").Paint((8, 3)).Choose("Side DOWN").Paint((3, 8));
 
@@ -90,7 +90,7 @@ public sealed class PaintingTests : EditorFixture
     }
 
     [Fact]
-    public void AnExitNeedsAnEntranceAndTakesItAlongWhenRemoved()
+    public void An_exit_needs_an_entrance_and_takes_it_along_when_removed()
     {
         Designer.Choose("Tunnel out").Paint((0, 5)).Choose("Tunnel in").Paint((1, 1), (2, 2), (3, 3));
         Designer.Choose("Tunnel out").Paint((5, 5), (6, 6), (5, 5));
@@ -99,7 +99,7 @@ public sealed class PaintingTests : EditorFixture
     }
 
     [Fact]
-    public void SubMapsTakeTheSmallestFreeNumberAndTheLastOneStays()
+    public void Sub_maps_take_the_smallest_free_number_and_the_last_one_stays()
     {
         Designer.Choose("Sub-map 0,0", "Sub-map 1,0", "Sub-map 0,1", "Sub-map 1,0", "Sub-map 1,1");
         Assert.Equal([0, 11, 1], Editor.ApplyData().multimapOrder);
@@ -113,7 +113,7 @@ public sealed class PaintingTests : EditorFixture
     }
 
     [Fact]
-    public void PlainPiecesTakeWhatTheOtherDropInsLeave()
+    public void Plain_pieces_take_what_the_other_drop_ins_leave()
     {
         Designer.Type("Colours", 4).Choose("Blocks", "Barrel", "Add as drop-in", "Pieces", "Present", "Add as drop-in");
 

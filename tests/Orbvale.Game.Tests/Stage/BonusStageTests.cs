@@ -5,7 +5,7 @@ public sealed class BonusStageTests
     private static StageManager Stage => StageManager.Instance;
 
     [Fact]
-    public void OnlyTheClockEndsABonusStageWhichPaysItsCoinsOnce()
+    public void Only_the_clock_ends_a_bonus_stage_which_pays_its_coins_once()
     {
         var game = Enter(stars: 45);
         long start = Time.Frame;
@@ -24,7 +24,7 @@ public sealed class BonusStageTests
     }
 
     [Fact]
-    public void AClockThatLandsOnZeroEndsTheStageAndADoubleClickBuysOneReplay()
+    public void A_clock_that_lands_on_zero_ends_the_stage_and_a_double_click_buys_one_replay()
     {
         var game = Enter(stars: 96);
         Stage.bonusPreTime = Time.DeltaTime;
@@ -36,7 +36,7 @@ public sealed class BonusStageTests
     }
 
     [Fact]
-    public void ThePauseHoldsTheClockAndLeavingPaysNothing()
+    public void The_pause_holds_the_clock_and_leaving_pays_nothing()
     {
         var game = Enter(stars: 30);
         game.Run(1).Press(KeyCode.Escape).WaitFor<BonusPausePopup>();

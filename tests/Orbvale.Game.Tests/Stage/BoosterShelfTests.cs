@@ -19,7 +19,7 @@ public sealed class BoosterShelfTests
     [InlineData(EUseItem.CROSS)]
     [InlineData(EUseItem.BOMB)]
     [InlineData(EUseItem.COLOR)]
-    public void ABoosterIsBoughtAndUsedWithoutSpendingAMove(EUseItem item)
+    public void A_booster_is_bought_and_used_without_spending_a_move(EUseItem item)
     {
         Game.Player.Spend(item, 3);
         Game.Player.Gold = BoosterOffer.All[(int)item - 1].Price;
@@ -42,7 +42,7 @@ public sealed class BoosterShelfTests
     }
 
     [Fact]
-    public void OneGoldShortBuysNothingAndKeepsTheOfferOpen()
+    public void One_gold_short_buys_nothing_and_keeps_the_offer_open()
     {
         (Game.Player.ItemHammer, Game.Player.Gold) = (0, BoosterOffer.All[0].Price - 1);
         var offer = Game.Click("HAMMER").WaitFor<BuyItemPopup>();
@@ -52,7 +52,7 @@ public sealed class BoosterShelfTests
     }
 
     [Fact]
-    public void ASelectionIsChangedOrPutBackWithoutCost()
+    public void A_selection_is_changed_or_put_back_without_cost()
     {
         Game.Click("HAMMER").Click("BOMB").Run(0.5f);
         Assert.Equal(EUseItem.BOMB, Stage.SelectItem);
@@ -74,7 +74,7 @@ public sealed class BoosterShelfTests
     }
 
     [Fact]
-    public void TheSecondRewardedItemOfAStageIsGrantedLikeTheFirst()
+    public void The_second_rewarded_item_of_a_stage_is_granted_like_the_first()
     {
         int granted = 0;
         foreach (var offer in new Action[] { Stage.ShowReward_PlayAdButton, Stage.ShowFiveCountPopup })
@@ -86,7 +86,7 @@ public sealed class BoosterShelfTests
     }
 
     [Fact]
-    public void ARewardedItemWhoseBlockHasGoneLandsOnAnother()
+    public void A_rewarded_item_whose_block_has_gone_lands_on_another()
     {
         var blocks = BlockManager.Instance;
         var item = RewardAdsGetItem.Template.Instantiate().Require<RewardAdsGetItem>();

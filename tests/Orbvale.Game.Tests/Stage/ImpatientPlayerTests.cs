@@ -8,7 +8,7 @@ public sealed class ImpatientPlayerTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void NoStormOfInputLocksTheBoard(bool bonus)
+    public void No_storm_of_input_locks_the_board(bool bonus)
     {
         for (int seed = 1; seed <= 4; seed++)
         {

@@ -20,7 +20,7 @@ public sealed class StageRunTests
     [InlineData(8000, 2, 0.7f)]
     [InlineData(12000, 3, 0.9f)]
     [InlineData(99000, 3, 1)]
-    public void TheStarsAndTheBarFollowTheScoreForEachMove(int score, int stars, float fill)
+    public void The_stars_and_the_bar_follow_the_score_for_each_move(int score, int stars, float fill)
     {
         var bar = new StarBar(moveCount: 20);
         while (bar.TryLightNext(score)) { }
@@ -30,7 +30,7 @@ public sealed class StageRunTests
     }
 
     [Fact]
-    public void AGoalShowsItsNewCountAndWinsOnlyWhenItsIconsHaveLanded()
+    public void A_goal_shows_its_new_count_and_wins_only_when_its_icons_have_landed()
     {
         var board = new TextBoard(ThreeReds) { Refills = false, Goals = [new(EID.NORMAL, EColor.RED, 2)] }.Start();
         var game = board.Swap(2, 1, EDirection.UP).Game.RunUntil(Stage.IsStageClear).Run(1);
@@ -45,7 +45,7 @@ public sealed class StageRunTests
     }
 
     [Fact]
-    public void OnlyTheFirstMatchingGoalCountsAndOnlyPlainBlocksMindTheirColour()
+    public void Only_the_first_matching_goal_counts_and_only_plain_blocks_mind_their_colour()
     {
         new TextBoard(ThreeReds)
         {
@@ -59,7 +59,7 @@ public sealed class StageRunTests
     }
 
     [Fact]
-    public void TheWarningComesWithFiveMovesLeftAndNotAgainAfterAContinue()
+    public void The_warning_comes_with_five_moves_left_and_not_again_after_a_continue()
     {
         var board = new TextBoard(ThreeReds) { Moves = 6 }.Start();
         board.Swap(2, 1, EDirection.UP).Game.RunUntil(() => Node.Find("Popup_MoveWarring") != null);
@@ -72,7 +72,7 @@ public sealed class StageRunTests
     }
 
     [Fact]
-    public void ContinuesGrowDearerAndBringGifts()
+    public void Continues_grow_dearer_and_bring_gifts()
     {
         var player = new TextBoard(ThreeReds).Start().Game.Player;
         player.Gold = 3000;
@@ -90,7 +90,7 @@ public sealed class StageRunTests
     [Theory]
     [InlineData(3, 1000)]
     [InlineData(1100, 1100)]
-    public void ASkipPaysForTheSpareMovesOnceAndNeverLowersTheProgress(int reached, int reachedAfter)
+    public void A_skip_pays_for_the_spare_moves_once_and_never_lowers_the_progress(int reached, int reachedAfter)
     {
         var player = new TextBoard(ThreeReds) { Moves = 7 }.Start().Game.Player;
         player.PresentLevel = reached;
@@ -104,7 +104,7 @@ public sealed class StageRunTests
     [Theory]
     [InlineData(new[] { 7, 3 }, 7, new[] { 7, 3, 3 })]
     [InlineData(new[] { 1199 }, 1199, new[] { 1199, 1200, 1200 })]
-    public void AutoPlayRepeatsEachPickedStageAndEndsInTheLobby(int[] picked, int first, int[] played)
+    public void Auto_play_repeats_each_picked_stage_and_ends_in_the_lobby(int[] picked, int first, int[] played)
     {
         var game = new HeadlessGame().Open();
         (EditorAutoModeControll.TestCount, StageManager.StageNumber) = (1, first);

@@ -5,10 +5,10 @@ namespace Orbvale.Game.Tests;
 public class BlockPictureCheckTests
 {
     [Fact]
-    public void TheShippedContentHasEveryPicture() => Assert.Empty(new BlockPictureCheck().Run(Assets.Shipped));
+    public void The_shipped_content_has_every_picture() => Assert.Empty(new BlockPictureCheck().Run(Assets.Shipped));
 
     [Fact]
-    public void AMissingOrCopiedPictureIsFoundWhetherARuleOrAStageAsksForIt()
+    public void A_missing_or_copied_picture_is_found_whether_a_rule_or_a_stage_asks_for_it()
     {
         using var content = new ScratchContent();
         foreach (string name in Assets.Shipped.Art.Names.Where(name => name.StartsWith("blocks/", StringComparison.Ordinal)))

@@ -10,7 +10,7 @@ public class PlaytestTests
     [Theory]
     [InlineData(PlayerKind.Hint)]
     [InlineData(PlayerKind.Random)]
-    public void TriesEndCleanlyAndRepeatWhateverTheNumberOfJobs(PlayerKind player)
+    public void Tries_end_cleanly_and_repeat_whatever_the_number_of_jobs(PlayerKind player)
     {
         var folder = Directory.CreateTempSubdirectory();
         try
@@ -38,7 +38,7 @@ public class PlaytestTests
     }
 
     [Fact]
-    public void TheHintPlayerPlaysTheSameGameAsTheAutoPlayer()
+    public void The_hint_player_plays_the_same_game_as_the_auto_player()
     {
         const int Stage = 1000;
         foreach (int seed in Enumerable.Range(1, 25))
@@ -77,7 +77,7 @@ public class PlaytestTests
     }
 
     [Fact]
-    public void TheInvariantsNoticeABrokenBoard()
+    public void The_invariants_notice_a_broken_board()
     {
         var board = new TextBoard("r r r").Lay();
         Assert.Contains("match", BoardInvariants.FaultOrNull());

@@ -14,7 +14,7 @@ public sealed class StageCheckTests
     [InlineData(". SPECIAL_TILE/1 .", EID.DROP_RELIC3, null)]
     [InlineData(". . .", EID.DROP_RELIC1, null)]
     [InlineData("ACTINIARIA . .", EID.ACTINIARIA, null)]
-    public void AGoalMayAskForAllThatTheStageSuppliesAndNoMore(string topRow, EID kind, int? supply)
+    public void A_goal_may_ask_for_all_that_the_stage_supplies_and_no_more(string topRow, EID kind, int? supply)
     {
         bool Passes(int count) => !new GoalSupplyCheck().Faults(Stage(topRow, new MissionCode(kind, EColor.NONE, count))).Any();
 
@@ -23,7 +23,7 @@ public sealed class StageCheckTests
     }
 
     [Fact]
-    public void AColourThatNeverFallsIsNoGoal()
+    public void A_colour_that_never_falls_is_no_goal()
     {
         var map = Stage(". . .", new MissionCode(EID.NORMAL, EColor.ORANGE, 30));
         Assert.Empty(new GoalSupplyCheck().Faults(map));
@@ -33,7 +33,7 @@ public sealed class StageCheckTests
     }
 
     [Fact]
-    public void GoalsMustDifferAndFitTheHud()
+    public void Goals_must_differ_and_fit_the_HUD()
     {
         MissionCode[] colours = [.. Enumerable.Range(0, 5).Select(colour => new MissionCode(EID.NORMAL, (EColor)colour, 9))];
         IEnumerable<string> Faults(params MissionCode[] goals) => new GoalListCheck().Faults(Stage(".", goals));
@@ -45,7 +45,7 @@ public sealed class StageCheckTests
     }
 
     [Fact]
-    public void ACellBelowAnEndCellIsOnNoChain()
+    public void A_cell_below_an_end_cell_is_on_no_chain()
     {
         var map = Stage(". . .");
         Assert.Empty(new DropChainCheck().Faults(map));

@@ -7,7 +7,7 @@ public class TextCheckTests
     private const string Whole = "Ok = OK\nDay = Day {0}";
 
     [Fact]
-    public void EveryShippedLanguageIsWholeAndCanBeDrawn() =>
+    public void Every_shipped_language_is_whole_and_can_be_drawn() =>
         Assert.Empty(new TermCheck().Run(Assets.Shipped).Concat(new GlyphCheck().Run(Assets.Shipped)));
 
     [Theory]
@@ -18,7 +18,7 @@ public class TextCheckTests
     [InlineData(Whole + "\nOk = Gut", "'Ok' is there more than once")]
     [InlineData("Ok = OK\nDay = Tag {1}", "'Day' has other placeholders than in English")]
     [InlineData("Ok = OK\nDay = Tag {0}}", "'Day' has other placeholders than in English")]
-    public void AFaultOfATranslationIsFound(string german, string fault)
+    public void A_fault_of_a_translation_is_found(string german, string fault)
     {
         using var content = new ScratchContent();
         foreach (string language in Languages.Names)

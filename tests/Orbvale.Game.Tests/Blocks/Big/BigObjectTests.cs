@@ -5,7 +5,7 @@ public sealed class BigObjectTests
     private static int GoalLeft => StageManager.Instance.GetMissions()[0].count;
 
     [Fact]
-    public void AChestLosesOnePadlockInEachPopStepAndCountsOnce()
+    public void A_chest_loses_one_padlock_in_each_pop_step_and_counts_once()
     {
         var board = Lay("BIG_SIDE . \n . .", EID.BIG_SIDE);
         var chest = Node.Find<SideBigObject>()!;
@@ -26,7 +26,7 @@ public sealed class BigObjectTests
     [InlineData("BIG_SIDE_COLOR", EColor.PURPLE, 1)]
     [InlineData("BIG_SIDE_COLOR:g", EColor.BLUE, 0)]
     [InlineData("BIG_SIDE_COLOR:g", EColor.GREEN, 2)]
-    public void AnAltarGivesUpGemsOfThePoppedColourAndAnyToABlast(string altar, EColor popped, int takenInTwoSteps)
+    public void An_altar_gives_up_gems_of_the_popped_colour_and_any_to_a_blast(string altar, EColor popped, int takenInTwoSteps)
     {
         var board = Lay(altar + " . \n . .", EID.BIG_SIDE_COLOR);
 
@@ -44,7 +44,7 @@ public sealed class BigObjectTests
     }
 
     [Fact]
-    public void TheRainbowBoxOpensGateByGateAndThenClearsTheWindow()
+    public void The_rainbow_box_opens_gate_by_gate_and_then_clears_the_window()
     {
         var board = Lay("BIG_SIDE_DIRECTION . . BOX \n . . . BOX", EID.BOX);
         var box = Node.Find<SideDirectionBigObject>()!;
@@ -62,7 +62,7 @@ public sealed class BigObjectTests
     }
 
     [Fact]
-    public void ATabletIsCollectedWhenTheLastOfItsCellsIsBare()
+    public void A_tablet_is_collected_when_the_last_of_its_cells_is_bare()
     {
         // Two by three, turned on its side: the sand of the third row is not over it.
         var board = Lay("TABLET3/1 . _+TABLET_FLOOR \n . . _+TABLET_FLOOR \n TABLET_FLOOR . .", EID.TABLET);

@@ -13,7 +13,7 @@ public sealed class CarouselTests
     // Malformed: a rail of no kind, and two rails that lead into each other.
     [InlineData("r y r*", 1, "2 2 13", "r* r y")]
     [InlineData("r y r*", 1, "2 2 1", "r r* y")]
-    public void ATrackCarriesItsBlocksOn(string picture, int power, string railKinds, string expected)
+    public void A_track_carries_its_blocks_on(string picture, int power, string railKinds, string expected)
     {
         var board = Track(picture, power, railKinds);
 
@@ -24,7 +24,7 @@ public sealed class CarouselTests
     }
 
     [Fact]
-    public void ACoverStaysOnItsBlockAlsoRoundTheEndOfAnOpenTrack()
+    public void A_cover_stays_on_its_block_also_round_the_end_of_an_open_track()
     {
         var board = Track("r+ICE y r*+JAIL", 1, "2 2 2");
 
@@ -36,7 +36,7 @@ public sealed class CarouselTests
     }
 
     [Fact]
-    public void AGearTurnsItsRingAndAPressOnTheHubReversesItForFree()
+    public void A_gear_turns_its_ring_and_a_press_on_the_hub_reverses_it_for_free()
     {
         var board = new TextBoard("r+GEAR/1 y . \n . . . \n r* . .") { Refills = false }.Lay();
         TurnGears(board);
@@ -50,7 +50,7 @@ public sealed class CarouselTests
     }
 
     [Fact]
-    public void TracksAndGearsTakeOneStepAfterAMove()
+    public void Tracks_and_gears_take_one_step_after_a_move()
     {
         var board = Track("y* BOX # r*+GEAR . . \n # # # . . . \n # # # . . . \n # \n r r . r", 1, "2 2").Settle();
 
@@ -61,7 +61,7 @@ public sealed class CarouselTests
     }
 
     [Fact]
-    public void NoBlockIsLostWhenOneRefusesToMove()
+    public void No_block_is_lost_when_one_refuses_to_move()
     {
         var board = new TextBoard("r+GEAR+JAIL y . \n . . . \n r* . .") { Refills = false }.Lay();
 

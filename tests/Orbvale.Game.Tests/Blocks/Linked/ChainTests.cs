@@ -3,7 +3,7 @@ namespace Orbvale.Game.Tests;
 public sealed class ChainTests
 {
     [Fact]
-    public void AChainBurstsOutwardFromTheHitAndLeavesItsNeighbourChainAlone()
+    public void A_chain_bursts_outward_from_the_hit_and_leaves_its_neighbour_chain_alone()
     {
         var board = new TextBoard("CONNECTION4/2 CONNECTION2/2 CONNECTION/2 CONNECTION3/2 CONNECTION/102")
         {
@@ -29,7 +29,7 @@ public sealed class ChainTests
     }
 
     [Fact]
-    public void ALoopTakesItsSpareHitsAndThenBurstsEachLinkOnce()
+    public void A_loop_takes_its_spare_hits_and_then_bursts_each_link_once()
     {
         var board = new TextBoard("CONNECTION2/7 CONNECTION/8 \n CONNECTION/11 CONNECTION/12")
         {
@@ -49,7 +49,7 @@ public sealed class ChainTests
     }
 
     [Fact]
-    public void TheTurnWaitsForALongChain()
+    public void The_turn_waits_for_a_long_chain()
     {
         // The chain ends on an island, where nothing falls that would keep the cascade going.
         string island = string.Concat(Enumerable.Repeat("\n CONNECTION/4 # # #", 7));

@@ -31,7 +31,7 @@ public class ObstacleHitTests
     [InlineData("ACTINIARIA", "")]
     [InlineData("COIN_BOX", "")]
     [InlineData("CREATOR_LAVA", "")]
-    public void EachKindLosesOneHitPointToTheHitsThatReachIt(string obstacle, string hurtBy)
+    public void Each_kind_loses_one_hit_point_to_the_hits_that_reach_it(string obstacle, string hurtBy)
     {
         Assert.Equal(hurtBy.Contains("side") ? 1 : 0, Loss($"r r . r \n . {obstacle} . . \n . . . ."));
         Assert.Equal(hurtBy.Contains("bomb") ? 1 : 0, Loss($"r r| . r \n . . . . \n . {obstacle} . ."));
@@ -61,7 +61,7 @@ public class ObstacleHitTests
     [InlineData(EID.CHAMELEON, "CHAMELEON:r", ".")]
     [InlineData(EID.TIMEBOMB_ICE, "TIMEBOMB_ICE:r/9", ".")]
     [InlineData(EID.TIMEBOMB_LAVA, "TIMEBOMB_LAVA:r/9", ".")]
-    public void EachGoalKindClearsAStage(EID goal, string inMatch, string below)
+    public void Each_goal_kind_clears_a_stage(EID goal, string inMatch, string below)
     {
         var board = new TextBoard($"r {(inMatch == "." ? "r" : inMatch)} . r \n . {below} . . \n . . . .")
         {
@@ -77,7 +77,7 @@ public class ObstacleHitTests
     [InlineData(EID.DROP_RELIC1)]
     [InlineData(EID.DROP_RELIC2)]
     [InlineData(EID.DROP_RELIC3)]
-    public void ARelicThatSinksToTheBottomClearsAStage(EID relic)
+    public void A_relic_that_sinks_to_the_bottom_clears_a_stage(EID relic)
     {
         var board = new TextBoard($". {relic} . . \n r r . r") { Goals = [new(relic, EColor.NONE, 1)] };
 
@@ -87,7 +87,7 @@ public class ObstacleHitTests
     }
 
     [Fact]
-    public void AJailTakesThePopOfAnObstacleBelowIt()
+    public void A_jail_takes_the_pop_of_an_obstacle_below_it()
     {
         var board = Laid("GIFTBOX:r+JAIL2 CHAMELEON:y+JAIL+GOLD");
 
@@ -101,7 +101,7 @@ public class ObstacleHitTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AFizzBlastsItsNeighboursAndLeavesEvenFromACellThatIsMarkedAsHit(bool marked)
+    public void A_fizz_blasts_its_neighbours_and_leaves_even_from_a_cell_that_is_marked_as_hit(bool marked)
     {
         var board = Laid("BOX . . . \n . FIZZ . . \n . . BOX2 .").SideHit(1, 1).SideHit(1, 1);
 
@@ -113,7 +113,7 @@ public class ObstacleHitTests
     }
 
     [Fact]
-    public void AnAnemoneCountsEverySidePopButOneBombHitInAPhase()
+    public void An_anemone_counts_every_side_pop_but_one_bomb_hit_in_a_phase()
     {
         var board = new TextBoard("ACTINIARIA") { Goals = [new(EID.ACTINIARIA, EColor.NONE, 10)] }.Lay();
 
@@ -127,7 +127,7 @@ public class ObstacleHitTests
     }
 
     [Fact]
-    public void AChestPaysTenGoldAHitAndNowAndThenAHundredForABomb()
+    public void A_chest_pays_ten_gold_a_hit_and_now_and_then_a_hundred_for_a_bomb()
     {
         var board = Laid("COIN_BOX");
 
@@ -148,7 +148,7 @@ public class ObstacleHitTests
     [Theory]
     [InlineData("CREATOR_BOMB . . . . .", 1, 3)]
     [InlineData("CREATOR_BOMB BOX", 0, 0)]
-    public void ABombCreatorFiresOnceAtItsLastHitAndRefills(string picture, int fewestBombs, int mostBombs)
+    public void A_bomb_creator_fires_once_at_its_last_hit_and_refills(string picture, int fewestBombs, int mostBombs)
     {
         var board = Laid(picture).SideHit(0, 0).SideHit(0, 0);
         Assert.Equal(1, AnimationManager.RainbowCount);
@@ -160,7 +160,7 @@ public class ObstacleHitTests
     }
 
     [Fact]
-    public void AGiftBoxLeavesASpecialItemOnItsCell()
+    public void A_gift_box_leaves_a_special_item_on_its_cell()
     {
         var board = new TextBoard("r GIFTBOX:r . r # y y . y") { Refills = false }.Start().Play(3, 0, EDirection.LEFT);
 
@@ -168,7 +168,7 @@ public class ObstacleHitTests
     }
 
     [Fact]
-    public void GiftsComeAtTheirOddsAndAreNeverOrange()
+    public void Gifts_come_at_their_odds_and_are_never_orange()
     {
         const int Draws = 2000;
         var board = Laid("_");
@@ -193,7 +193,7 @@ public class ObstacleHitTests
     [InlineData("CHAMELEON:r")]
     [InlineData("GIFTBOX:r")]
     [InlineData("TIMEBOMB_ICE:r/9")]
-    public void AnObstacleThatBecameASpecialItemFiresLikeOne(string obstacle)
+    public void An_obstacle_that_became_a_special_item_fires_like_one(string obstacle)
     {
         foreach (var item in new[] { EID.HORIZONTAL, EID.FISH, EID.COLOR_BOMB })
         {

@@ -12,7 +12,7 @@ public class ObstacleTurnTests
     [InlineData("BOX LAVA2 #", "BOX LAVA2 #")]
     [InlineData(". LAVA # LAVA .", ". LAVA # LAVA LAVA")]
     [InlineData(". CREATOR_LAVA # CREATOR_LAVA . # LAVA .", ". CREATOR_LAVA # CREATOR_LAVA LAVA # LAVA .")]
-    public void LavaGrowsByOneWhereItLikesBest(string before, string after)
+    public void Lava_grows_by_one_where_it_likes_best(string before, string after)
     {
         Laid(before).Turns().Shows(after);
 
@@ -20,7 +20,7 @@ public class ObstacleTurnTests
     }
 
     [Fact]
-    public void AWallStopsLavaButNotKelp()
+    public void A_wall_stops_lava_but_not_kelp()
     {
         var board = Laid("LAVA . # BANDAGE .", 1, StageObject.Wall(new(1, 0), false), StageObject.Wall(new(4, 0), false)).Turns();
 
@@ -32,7 +32,7 @@ public class ObstacleTurnTests
     [InlineData("LAVA2 .", EID.LAVA)]
     [InlineData("BANDAGE2 .", EID.BANDAGE)]
     [InlineData("CREATOR_LAVA . CREATOR_LAVA", EID.LAVA)]
-    public void AHitStopsTheGrowthForOneTurn(string picture, EID grows)
+    public void A_hit_stops_the_growth_for_one_turn(string picture, EID grows)
     {
         var board = Laid(picture).SideHit(0, 0);
         int before = All(grows).Sum(block => block.HP);
@@ -47,7 +47,7 @@ public class ObstacleTurnTests
     [Theory]
     [InlineData("LAVA2 LAVA2 LAVA2 LAVA2 LAVA2 \n LAVA2 LAVA2 LAVA2 LAVA2 LAVA2 \n LAVA . .", EID.LAVA, 11)]
     [InlineData("BANDAGE4 BANDAGE4 BANDAGE4 BANDAGE4 \n BANDAGE4 BANDAGE4 BANDAGE4 BANDAGE3 \n . .", EID.BANDAGE, 8)]
-    public void ALargePatchThickensBeforeItSpreadsAgain(string picture, EID kind, int blocks)
+    public void A_large_patch_thickens_before_it_spreads_again(string picture, EID kind, int blocks)
     {
         var board = Laid(picture).Turns();
         Assert.Equal(blocks, All(kind).Count);
@@ -62,7 +62,7 @@ public class ObstacleTurnTests
     [InlineData("TIMEBOMB_ICE:r/4+INVISIBLE_BOX", 4)]
     [InlineData("TIMEBOMB_LAVA:r/4+JAIL", 4)]
     [InlineData("TIMEBOMB_LAVA:r/4+INVISIBLE_BOX", 3)]
-    public void ATimeBombTicksUnlessItsCoverHoldsIt(string picture, int turnsLeft)
+    public void A_time_bomb_ticks_unless_its_cover_holds_it(string picture, int turnsLeft)
     {
         var bomb = Laid(picture).Turns()[0, 0].NormalBlock!;
 
@@ -70,7 +70,7 @@ public class ObstacleTurnTests
     }
 
     [Fact]
-    public void AnIceBombFrostsWhatIsExposedAndIsNotCollected()
+    public void An_ice_bomb_frosts_what_is_exposed_and_is_not_collected()
     {
         var board = new TextBoard("BOX . . . \n .+ICE TIMEBOMB_ICE:r/1+JAIL _ . \n # . . .")
         {
@@ -84,7 +84,7 @@ public class ObstacleTurnTests
     }
 
     [Fact]
-    public void ALavaBombMeltsItsFourNeighboursButNoObstacleOrGearHub()
+    public void A_lava_bomb_melts_its_four_neighbours_but_no_obstacle_or_gear_hub()
     {
         var board = Laid(". . . . \n . GEAR_CORE TIMEBOMB_LAVA:r/1 BOX \n . . CHAMELEON:y .").Turns();
 
@@ -93,7 +93,7 @@ public class ObstacleTurnTests
     }
 
     [Fact]
-    public void ChameleonsAndCrabsChangeInEveryTurnAndShowIt()
+    public void Chameleons_and_crabs_change_in_every_turn_and_show_it()
     {
         var board = Laid("CHAMELEON:o TURN_BOX:r");
         GameBlock octopus = board[0, 0].NormalBlock!, crab = board[1, 0].NormalBlock!;
@@ -111,7 +111,7 @@ public class ObstacleTurnTests
     }
 
     [Fact]
-    public void ASpongeHealsOnlyAfterAMoveWithoutAHit()
+    public void A_sponge_heals_only_after_a_move_without_a_hit()
     {
         var board = Laid("DOUBLE2").SideHit(0, 0);
 
