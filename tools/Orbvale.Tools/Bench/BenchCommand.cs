@@ -60,7 +60,8 @@ internal static class BenchCommand
     private static bool RunApart(string name)
     {
         string tools = typeof(BenchCommand).Assembly.Location;
-        string settings = Path.ChangeExtension(name == "playtest" ? tools : typeof(DesktopApp).Assembly.Location, "runtimeconfig.json");
+        string program = name == "playtest" ? tools : typeof(DesktopApp).Assembly.Location;
+        string settings = Path.ChangeExtension(program, "runtimeconfig.json");
         var start = new ProcessStartInfo("dotnet", ["exec", "--runtimeconfig", settings, tools, "bench", name, "--in-process"]);
 
         // Sound is mixed as ever, but goes nowhere.

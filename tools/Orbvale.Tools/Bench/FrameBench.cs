@@ -40,5 +40,6 @@ internal static class FrameBench
         };
     }
 
-    private static double Percentile(double[] sorted, int percent) => sorted[(int)Math.Ceiling(sorted.Length * percent / 100.0) - 1];
+    private static double Percentile(double[] sorted, int percent) =>
+        sorted[(int)Math.Ceiling(sorted.Length * percent / 100.0) - 1];
 }

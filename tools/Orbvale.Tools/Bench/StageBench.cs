@@ -14,7 +14,8 @@ internal static class StageBench
     {
         var watch = Stopwatch.StartNew();
         var library = StageLibrary.Load(Folder);
-        yield return new Figure($"Reading and validating {library.Files.Count} stage files", watch.Elapsed.TotalMilliseconds, "ms")
+        double milliseconds = watch.Elapsed.TotalMilliseconds;
+        yield return new Figure($"Reading and validating {library.Files.Count} stage files", milliseconds, "ms")
         {
             Detail = "part of the launch",
         };
@@ -23,7 +24,8 @@ internal static class StageBench
     /// <summary>Plays stages from all over the map on one thread, warming up included.</summary>
     public static IEnumerable<Figure> Playtest()
     {
-        StageMapData[] maps = [.. StageLibrary.Shared(Folder).Files.Values.Select(file => file.PlayableOrNull).OfType<StageMapData>()];
+        StageMapData[] maps =
+            [.. StageLibrary.Shared(Folder).Files.Values.Select(file => file.PlayableOrNull).OfType<StageMapData>()];
         var processorAtStart = Environment.CpuUsage.TotalTime;
         var watch = Stopwatch.StartNew();
         double played = 0;

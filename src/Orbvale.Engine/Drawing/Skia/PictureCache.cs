@@ -94,12 +94,14 @@ internal sealed class PictureCache(FontLibrary fonts, long budgetBytes) : IDispo
 
     public void Dispose() => rasters.ForEach(raster => raster.Dispose());
 
-    /// <summary>A blast that swells over the screen is gone before its huge rasters would pay, so those must prove to last.</summary>
+    /// <summary>A blast that swells over the screen is gone before a huge raster would pay, so that waits longer.</summary>
     private bool IsWorthMaking(Raster wanted, Raster standIn)
     {
         long framesWanted = frame - wanted.WantedSince;
         bool isHuge = wanted.Scale > BaseScale && wanted.Width * wanted.Height > MostPixelsInPassing * BaseScale * BaseScale;
-        return isHuge ? framesWanted >= FramesToSettleWhenHuge : framesWanted >= FramesToSettle || standIn.Scale * 1.5f < wanted.Scale;
+        return isHuge
+            ? framesWanted >= FramesToSettleWhenHuge
+            : framesWanted >= FramesToSettle || standIn.Scale * 1.5f < wanted.Scale;
     }
 
     /// <summary>The raster that a frame waits for when a picture has none yet.</summary>
