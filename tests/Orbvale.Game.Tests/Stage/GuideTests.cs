@@ -80,13 +80,16 @@ public sealed class GuideTests
     }
 
     [Fact]
-    public void The_guides_advert_adds_three_moves()
+    public void The_guides_advert_adds_three_moves_and_is_not_offered_again()
     {
         var game = new HeadlessGame().OpenStage(17);
         int moves = Stage.PreMoveCount;
         game.Click("RewardAds_PLAY_MOVE").RunUntil(() => Node.Find<RewardAdsButton>() == null);
         game.Run(1).PassGuide();
         Assert.Equal(moves + 3, Stage.PreMoveCount);
+
+        var reopened = game.Click("Goals").WaitFor<PopupMissionGuid>();
+        Assert.Null(reopened.Node.GetInChildren<RewardAdsButton>());
     }
 
     [Fact]

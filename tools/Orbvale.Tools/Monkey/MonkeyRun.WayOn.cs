@@ -153,13 +153,6 @@ public sealed partial class MonkeyRun
             game.Step();
         }
 
-        // A designer may deal two colours onto an open board, where matches never run out. He still has the Edit button.
-        if (isInEditor && StageManager.Instance.GetBlockColorCount() <= 2 && StageManager.Instance.ComboCount > RestSeconds / 2)
-        {
-            coverage.Count("editor: endless two-colour cascades");
-            return false;
-        }
-
         throw new BrokenPromiseException($"The board takes no move after {RestSeconds} s: {BoardInvariants.DescribeUnrest()}; "
             + $"gate open: {BlockManager.Instance.IsSwapAble}, moves: {StageManager.Instance.PreMoveCount}.");
     }

@@ -20,8 +20,9 @@ public sealed class PopupMissionGuid : StandardPopup
 
     private static StageManager Stage => StageManager.Instance;
 
-    private static bool OffersMoves =>
-        !StageManager.IsFeverOn && !Stage.TutorialCheck() && !StagesWithoutOffer.Contains(StageManager.StageNumber);
+    /// <summary>Only at the start: the guide can be reopened at will, and would be an endless source of moves.</summary>
+    private bool OffersMoves =>
+        OpensStage && !StageManager.IsFeverOn && !Stage.TutorialCheck() && !StagesWithoutOffer.Contains(StageManager.StageNumber);
 
     public override void OnButtonClick() { }
 
