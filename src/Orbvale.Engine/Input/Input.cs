@@ -3,6 +3,9 @@ namespace Orbvale.Engine;
 /// <summary>The pointer and the keys. The host queues what happens; it takes effect at the start of the next step.</summary>
 public sealed class Input(World world)
 {
+    /// <summary>The longest stride of a drag over a collider, in screen units.</summary>
+    private const float DragStride = 2;
+
     private readonly Queue<Action> queued = [];
     private readonly HashSet<KeyCode> held = [];
     private readonly HashSet<KeyCode> pressed = [];
@@ -77,6 +80,7 @@ public sealed class Input(World world)
 
     private void Move(Vector2 pixel)
     {
+        DragToward(pixel);
         PointerPosition = pixel;
         var target = TargetAt(pixel);
         if (target != hovered)
@@ -100,6 +104,18 @@ public sealed class Input(World world)
         }
 
         captor.OnPointerDrag(this);
+    }
+
+    /// <summary>A flick arrives as one jump. A held collider is dragged all the way, as by the same move made slowly.</summary>
+    private void DragToward(Vector2 pixel)
+    {
+        var start = PointerPosition;
+        float strides = Vector2.Distance(start, pixel) / (DragStride * world.Camera.PixelsPerScreenUnit);
+        for (int i = 1; i < strides && captor is Collider { IsRunning: true }; i++)
+        {
+            PointerPosition = Vector2.Lerp(start, pixel, i / strides);
+            captor.OnPointerDrag(this);
+        }
     }
 
     private void Press(Vector2 pixel)

@@ -14,9 +14,10 @@ public class SwapTests
     [InlineData(0.19f, 0.19f, null)]
     [InlineData(0.05f, 0.6f, EDirection.UP)]
     [InlineData(0.9f, 0.9f, EDirection.RIGHT)]
+    [InlineData(1.5f, 2.4f, EDirection.UP)]
     [InlineData(-0.6f, 0, EDirection.LEFT)]
     [InlineData(0, -0.6f, EDirection.DOWN)]
-    public void A_drag_of_a_quarter_cell_picks_a_direction_sideways_first(float dx, float dy, EDirection? expected)
+    public void A_drag_of_a_quarter_cell_picks_its_main_direction_however_fast(float dx, float dy, EDirection? expected)
     {
         var board = new TextBoard(Crossroads).Start();
         var (cell, block) = (board[2, 1], board[2, 1].NormalBlock!);
