@@ -8,6 +8,9 @@ public sealed class RoulettePopup : StandardPopup
     private const float WheelY = 70;
     private const float ButtonY = -430;
 
+    /// <summary>Lets the chime of the prize be heard before the applause.</summary>
+    private const float CheerDelay = 0.4f;
+
     private RouletteWheel wheel = null!;
     private AnimationGetItem animationGetItem = null!;
     private Node SpinButton = null!;
@@ -75,6 +78,8 @@ public sealed class RoulettePopup : StandardPopup
 
         animationGetItem.ChangeItem(RouletteWheel.Slots[slot].Prize);
         Sfx.RouletteItem.Play();
+        yield return Wait.Seconds(CheerDelay);
+        (RouletteWheel.IsRare(slot) ? Sfx.RouletteBravo : Sfx.RouletteClap).Play();
         yield return Wait.Until(() => !isSpining);
 
         if (!forAdvert && IsOnline)

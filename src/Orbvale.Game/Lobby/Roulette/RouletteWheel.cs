@@ -13,6 +13,7 @@ public sealed class RouletteWheel : Component
     private const float EdgeMargin = 5;
 
     private const int Bulbs = 16;
+    private const float RareWeight = 6;
 
     private readonly Animator lights = new();
     private Node RouletteBase = null!;
@@ -32,6 +33,8 @@ public sealed class RouletteWheel : Component
     ];
 
     private static float Wedge => 360f / Slots.Count;
+
+    public static bool IsRare(int slot) => Slots[slot].Weight <= RareWeight;
 
     public static RouletteWheel Create(Node parent, float x, float y)
     {
