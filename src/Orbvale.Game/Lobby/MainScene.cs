@@ -8,16 +8,13 @@ public static class MainScene
     private const float HeaderY = 605;
     private const float FooterY = -585;
     private const float DockX = 308;
-    private const float DockTop = 535;
+    private const float DockTop = 545;
 
     public static void Build()
     {
         bool testMode = World.Current.Get<GameOptions>().TestMode;
         var water = Node.Canvas("Map", MapLayer);
         BackgroundStorage.Create(water);
-
-        // A light shade sets the map and its buttons off from the picture.
-        water.Group("Shade").Add(new Backdrop { Color = Palette.Abyss.WithAlpha(0.22f) });
         water.Particles(Glitter.Bubbles);
         var map = DynamicScrollList_Kelmarsh.Create(water, 10, stageOpen: testMode);
 
@@ -76,7 +73,7 @@ public static class MainScene
     private static Node Dock(Node parent, float x)
     {
         var dock = parent.Group("Dock", x, DockTop);
-        dock.Add(new GridLayout { Columns = 1, CellSize = new Vector2(LobbyKit.DockButtonSize, 140) });
+        dock.Add(new GridLayout { Columns = 1, CellSize = new Vector2(LobbyKit.DockButtonSize, 148) });
         return dock;
     }
 }

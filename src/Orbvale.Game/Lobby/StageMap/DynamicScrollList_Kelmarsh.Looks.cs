@@ -4,7 +4,10 @@ public sealed partial class DynamicScrollList_Kelmarsh
 {
     private const float Width = 750;
     private const float WallPaperHeight = 1600;
-    private const float FadeDistance = 90;
+    private const float FadeDistance = 55;
+
+    /// <summary>A row is gone this far inside the view, before it is under the header or the play button.</summary>
+    private const float FadeInset = 25;
 
     private Node[] wallPaper = [];
     private Node bannerParent = null!;
@@ -39,7 +42,7 @@ public sealed partial class DynamicScrollList_Kelmarsh
 
         // The map begins at the bottom, so its bar stands on its head.
         _scrollBar = StageScrollBar.Create(
-            Node.Parent!, Width / 2 - 13, Node.Y - 20, ViewHeight - 200, value => ScrollBarValueChange(1 - value));
+            Node.Parent!, Width / 2 - 8, Node.Y - 20, ViewHeight - 200, value => ScrollBarValueChange(1 - value));
         _scrollBar.Node.Rotation = 180;
     }
 
@@ -66,7 +69,7 @@ public sealed partial class DynamicScrollList_Kelmarsh
     {
         var tobeContinueParent = Content.Group("To be continued", 0, RowY(StageManager.TotalStage + 1));
         tobeContinueParent.Ribbon("Lobby_ToBeContinued", 0, RowHeight / 2, 480);
-        var tobeContinueTopSpriteObj = Content.Group("Top cap", 0, RowY(StageManager.TotalStage + 2));
+        var tobeContinueTopSpriteObj = tobeContinueParent.Group("Top cap", 0, RowHeight);
         tobeContinueTopSpriteObj.Picture("items/crown", 0, 10, 130).Node.Particles(Glitter.Twinkle(150));
     }
 
@@ -74,9 +77,9 @@ public sealed partial class DynamicScrollList_Kelmarsh
     {
         (string Sprite, float X, float Y, float Size)[] life =
         [
-            ("life/fish_1", -210, 620, 54), ("life/fish_1", -270, 660, 40), ("life/jellyfish", 250, 280, 70),
+            ("life/fish_1", -130, 620, 54), ("life/fish_1", -190, 660, 40), ("life/jellyfish", 40, 280, 70),
             ("life/fish_3", -120, -60, 50), ("life/fish_2", 190, -420, 56), ("life/fish_2", 120, -470, 38),
-            ("life/jellyfish", -280, -640, 56),
+            ("life/jellyfish", -60, -640, 56),
         ];
         var paper = parent.Group("Wallpaper");
         paper.Alpha = 0.55f;
@@ -100,7 +103,7 @@ public sealed partial class DynamicScrollList_Kelmarsh
         for (int i = 0; i < Content.Children.Count; i++)
         {
             var row = Content.Children[i];
-            float fromEdge = ViewHeight / 2 - MathF.Abs(Content.Y + row.Y + RowHeight / 2);
+            float fromEdge = ViewHeight / 2 - FadeInset - MathF.Abs(Content.Y + row.Y + RowHeight / 2);
             row.Alpha = Math.Clamp(fromEdge / FadeDistance, 0, 1);
         }
 

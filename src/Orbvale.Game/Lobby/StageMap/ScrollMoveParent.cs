@@ -10,6 +10,10 @@ public sealed class ScrollMoveParent : Component
 
     private const int DecorationCount = 16;
     private const float Swing = 160;
+
+    /// <summary>Across the way from the stage, and clear of the docks.</summary>
+    private const float DecorationX = 160;
+
     private const int RowsPerBend = DynamicScrollList_Kelmarsh.SegmentCount / 2;
 
     private Node path = null!;
@@ -30,7 +34,7 @@ public sealed class ScrollMoveParent : Component
         float x = PathX(place);
         segment.path = AddPath(node, x, PathX(place + 1));
 
-        segment.decoration = node.Picture(null, x == 0 ? 190 : x - MathF.Sign(x) * 280, Height / 2, 135);
+        segment.decoration = node.Picture(null, x > 0 ? -DecorationX : DecorationX, Height / 2, 120);
         segment.decoration.Node.Play(Motion.Bob(segment.decoration.Node, 7, 2.6f + place * 0.17f));
 
         node.Picture("map/stage_base", x, Height / 2 - 44, 160);

@@ -4,9 +4,10 @@ namespace Orbvale.Game;
 public sealed class StageScrollBar(Action<float> onDragged) : PointerTarget
 {
     private const float HideSeconds = 4;
+    private const float FadeSeconds = 0.3f;
     private const float ThumbHeight = 80;
     private const float TouchWidth = 26;
-    private const float LookWidth = 18;
+    private const float LookWidth = 14;
 
     private Node ScrollButton = null!;
     private float ScrollActiveDelay = 3.9f;
@@ -35,6 +36,7 @@ public sealed class StageScrollBar(Action<float> onDragged) : PointerTarget
     protected override void Update()
     {
         ScrollActiveDelay += Time.DeltaTime;
+        Node.Alpha = Math.Clamp((HideSeconds - ScrollActiveDelay) / FadeSeconds, 0, 1);
         if (ScrollActiveDelay > HideSeconds)
             Node.SetActive(false);
     }
