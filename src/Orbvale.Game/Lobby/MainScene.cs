@@ -6,6 +6,7 @@ public static class MainScene
     public const int MapLayer = 0;
 
     private const float HeaderY = 605;
+    private const float MapY = 42;
     private const float FooterY = -585;
     private const float DockX = 308;
     private const float DockTop = 545;
@@ -16,7 +17,7 @@ public static class MainScene
         var water = Node.Canvas("Map", MapLayer);
         BackgroundStorage.Create(water);
         water.Particles(Glitter.Bubbles);
-        var map = DynamicScrollList_Kelmarsh.Create(water, 10, stageOpen: testMode);
+        var map = DynamicScrollList_Kelmarsh.Create(water, MapY, stageOpen: testMode);
 
         var canvas = Node.Canvas("Lobby", Layers.Hud);
         var controls = canvas.Group("Controls");

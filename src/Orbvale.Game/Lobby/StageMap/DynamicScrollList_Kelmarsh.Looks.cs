@@ -6,8 +6,8 @@ public sealed partial class DynamicScrollList_Kelmarsh
     private const float WallPaperHeight = 1600;
     private const float FadeDistance = 55;
 
-    /// <summary>A row is gone this far inside the view, before it is under the header or the play button.</summary>
-    private const float FadeInset = 25;
+    /// <summary>A row's middle goes no further than this in the view: beyond lie the header and the play button.</summary>
+    private const float HighestRow = 460, LowestRow = -535;
 
     private Node[] wallPaper = [];
     private Node bannerParent = null!;
@@ -42,7 +42,7 @@ public sealed partial class DynamicScrollList_Kelmarsh
 
         // The map begins at the bottom, so its bar stands on its head.
         _scrollBar = StageScrollBar.Create(
-            Node.Parent!, Width / 2 - 8, Node.Y - 20, ViewHeight - 200, value => ScrollBarValueChange(1 - value));
+            Node.Parent!, Width / 2 - 8, Node.Y - 52, ViewHeight - 200, value => ScrollBarValueChange(1 - value));
         _scrollBar.Node.Rotation = 180;
     }
 
@@ -70,7 +70,7 @@ public sealed partial class DynamicScrollList_Kelmarsh
         var tobeContinueParent = Content.Group("To be continued", 0, RowY(StageManager.TotalStage + 1));
         tobeContinueParent.Ribbon("Lobby_ToBeContinued", 0, RowHeight / 2, 480);
         var tobeContinueTopSpriteObj = tobeContinueParent.Group("Top cap", 0, RowHeight);
-        tobeContinueTopSpriteObj.Picture("items/crown", 0, 10, 130).Node.Particles(Glitter.Twinkle(150));
+        tobeContinueTopSpriteObj.Picture("items/crown", 0, -5, 110).Node.Particles(Glitter.Twinkle(150));
     }
 
     private static Node BuildWallPaper(Node parent)
@@ -103,7 +103,8 @@ public sealed partial class DynamicScrollList_Kelmarsh
         for (int i = 0; i < Content.Children.Count; i++)
         {
             var row = Content.Children[i];
-            float fromEdge = ViewHeight / 2 - FadeInset - MathF.Abs(Content.Y + row.Y + RowHeight / 2);
+            float middle = Content.Y + row.Y + RowHeight / 2;
+            float fromEdge = MathF.Min(HighestRow - middle, middle - LowestRow);
             row.Alpha = Math.Clamp(fromEdge / FadeDistance, 0, 1);
         }
 
