@@ -6,7 +6,7 @@ namespace Orbvale.Engine;
 /// </summary>
 public sealed class Animator : Component
 {
-    private readonly Dictionary<string, AnimatorState?> routes = [];
+    private readonly Dictionary<string, AnimatorState> routes = [];
     private readonly List<AnimatorState> requested = [];
     private List<Condition>? conditions;
     private Dictionary<string, int>? parameters;
@@ -24,21 +24,13 @@ public sealed class Animator : Component
         return state;
     }
 
-    /// <summary>Declares triggers that this animator receives and has no answer to.</summary>
-    public Animator Ignore(params ReadOnlySpan<string> triggers)
-    {
-        foreach (string trigger in triggers)
-            routes.TryAdd(trigger, null);
-        return this;
-    }
-
     /// <summary>Asks for a state; it is entered when the animators next run. An unknown trigger is logged as an error.</summary>
     public void SetTrigger(string trigger)
     {
-        if (!routes.TryGetValue(trigger, out var state))
-            Log.Error($"The animator of '{Node}' has no trigger '{trigger}'.");
-        else if (state != null)
+        if (routes.TryGetValue(trigger, out var state))
             Request(state);
+        else
+            Log.Error($"The animator of '{Node}' has no trigger '{trigger}'.");
     }
 
     public void SetBool(string name, bool value) => SetInteger(name, value ? 1 : 0);

@@ -12,8 +12,6 @@ public sealed class Skeleton : Component
     /// <summary>Played each time the skeleton begins to run.</summary>
     public string? StartingAnimation { get; set; }
 
-    public string? CurrentAnimation => animator.CurrentState;
-
     public void AddAnimation(string name, Clip clip) => animator.State(name, clip).OnExit(() =>
     {
         if (looping)

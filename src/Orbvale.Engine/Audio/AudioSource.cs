@@ -8,7 +8,7 @@ namespace Orbvale.Engine;
 /// </summary>
 public sealed class AudioSource : Component
 {
-    private readonly List<(IVoice Voice, float Share)> oneShots = [];
+    private readonly List<IVoice> oneShots = [];
     private AudioClip? playing;
     private IVoice? voice;
     private long clipEndFrame, oneShotsEndFrame;
@@ -31,8 +31,8 @@ public sealed class AudioSource : Component
 
             field = value;
             voice?.Volume = value;
-            foreach (var (oneShot, share) in oneShots)
-                oneShot.Volume = value * share;
+            foreach (var oneShot in oneShots)
+                oneShot.Volume = value;
         }
     } = 1;
 
@@ -76,22 +76,22 @@ public sealed class AudioSource : Component
     public void Stop()
     {
         StopClip();
-        foreach (var (oneShot, _) in oneShots)
+        foreach (var oneShot in oneShots)
             oneShot.Stop();
         oneShots.Clear();
         oneShotsEndFrame = 0;
     }
 
-    /// <summary>Plays a clip once, over whatever is playing, at a share of the source's volume.</summary>
-    public void PlayOneShot(AudioClip? clip, float share = 1)
+    /// <summary>Plays a clip once, over whatever is playing.</summary>
+    public void PlayOneShot(AudioClip? clip)
     {
         if (!CanPlay(clip))
             return;
 
         oneShotsEndFrame = Math.Max(oneShotsEndFrame, Frame + Time.ToFrames(clip.Length));
-        oneShots.RemoveAll(static oneShot => oneShot.Voice.IsFinished);
-        if (Output?.Play(clip, Volume * share, loop: false) is { } started)
-            oneShots.Add((started, share));
+        oneShots.RemoveAll(static oneShot => oneShot.IsFinished);
+        if (Output?.Play(clip, Volume, loop: false) is { } started)
+            oneShots.Add(started);
     }
 
     protected override void OnDisable() => Stop();

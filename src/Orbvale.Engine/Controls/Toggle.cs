@@ -41,7 +41,7 @@ public sealed class Toggle : Button
 
     protected internal override void OnClick(Input input)
     {
-        if (Interactable && (!isOn || Group is not { AllowSwitchOff: false }))
+        if (Interactable && (!isOn || Group == null))
             IsOn = !isOn;
         base.OnClick(input);
     }

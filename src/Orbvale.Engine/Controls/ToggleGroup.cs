@@ -1,11 +1,8 @@
 namespace Orbvale.Engine;
 
-/// <summary>Toggles of which at most one is on.</summary>
+/// <summary>Toggles of which at most one is on. A click on that one leaves it on.</summary>
 public sealed class ToggleGroup
 {
-    /// <summary>Whether a click on the toggle that is on switches it off.</summary>
-    public bool AllowSwitchOff { get; init; }
-
     public Toggle? Selected { get; private set; }
 
     internal void Note(Toggle toggle)

@@ -10,14 +10,12 @@ public sealed class Image : Graphic
 
     public bool Stretch { get; set; }
 
-    /// <summary>The share of the picture that shows, from the left or from the bottom.</summary>
+    /// <summary>The share of the picture that shows, from the left.</summary>
     public float FillAmount
     {
         get;
         set => field = Math.Clamp(value, 0, 1);
     } = 1;
-
-    public bool FillsUpward { get; set; }
 
     /// <summary>Local units for one unit of a nine-slice border: 1 in the interface, 0.01 on the board.</summary>
     public float SliceUnit { get; set; } = 1;
@@ -45,7 +43,7 @@ public sealed class Image : Graphic
 
         if (FillAmount < 1)
         {
-            var shown = FillsUpward ? rect with { Height = rect.Height * FillAmount } : rect with { Width = rect.Width * FillAmount };
+            var shown = rect with { Width = rect.Width * FillAmount };
             context.Painter.PushClip([shown.Transform(context.Transform)]);
             context.Painter.SetTransform(context.Transform);
         }

@@ -22,8 +22,6 @@ public sealed class Input(World world)
 
     public bool IsPointerDown { get; private set; }
 
-    public bool IsPointerOverControl => TargetAt(PointerPosition) is { IsControl: true };
-
     /// <summary>The field that takes typed text, if any.</summary>
     public InputField? Focus
     {

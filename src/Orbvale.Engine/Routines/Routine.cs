@@ -24,8 +24,6 @@ public sealed class Routine
 
     internal bool IsSuspended => owner.Node.IsSuspended;
 
-    public void Stop() => ended = true;
-
     internal void Postpone() => DueFrame++;
 
     /// <summary>Runs up to the next wait that is not over already.</summary>

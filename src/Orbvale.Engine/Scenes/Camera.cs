@@ -24,9 +24,6 @@ public sealed class Camera(Vector2Int screenSize)
     /// <summary>All that the screen shows, in screen units: the play area and what is left beside or above it.</summary>
     public Vector2 VisibleSize => ScreenSize.ToVector2() / PixelsPerScreenUnit;
 
-    /// <summary>Half the visible height, in world units.</summary>
-    public float OrthographicSize => VisibleSize.Y / 2 / ScreenUnitsPerWorldUnit;
-
     internal Matrix3x2 CanvasToWorld => Matrix3x2.CreateScale(1 / ScreenUnitsPerWorldUnit) with { Translation = Position };
 
     internal Matrix3x2 WorldToPixels =>

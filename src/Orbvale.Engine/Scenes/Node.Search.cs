@@ -32,9 +32,6 @@ public sealed partial class Node
     /// <summary>The nearest component of that type on this node or above it.</summary>
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
-    /// <summary>The first node below this one with that name, active or not.</summary>
-    public Node? FindChild(string name) => SelfAndDescendants().Skip(1).FirstOrDefault(node => node.Name == name);
-
     /// <summary>This node and all below it, in hierarchy order.</summary>
     public IEnumerable<Node> SelfAndDescendants()
     {

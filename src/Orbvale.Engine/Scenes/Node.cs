@@ -73,18 +73,15 @@ public sealed partial class Node
         RefreshActive();
     }
 
-    /// <summary>Makes this the last child of the parent, keeping its local transform unless told to keep its place in the world.</summary>
-    public void SetParent(Node? parent, bool keepWorldPosition = false)
+    /// <summary>Makes this the last child of the parent, keeping its local transform.</summary>
+    public void SetParent(Node? parent)
     {
         if (IsDestroyed)
             return;
 
-        var worldPosition = keepWorldPosition ? WorldPosition : default;
         Siblings.Remove(this);
         Parent = parent;
         Siblings.Add(this);
-        if (keepWorldPosition)
-            WorldPosition = worldPosition;
         RefreshActive();
     }
 

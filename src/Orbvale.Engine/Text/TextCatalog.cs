@@ -15,8 +15,6 @@ public sealed class TextCatalog(ContentFolder content)
 
     private readonly ConcurrentDictionary<string, Dictionary<string, string>> tables = new();
 
-    public IReadOnlyList<string> Languages => content.List(Folder, Extension);
-
     /// <summary>The language's file, relative to the content folder.</summary>
     public static string FileOf(string language) => $"{Folder}/{language}{Extension}";
 

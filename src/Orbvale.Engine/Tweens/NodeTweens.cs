@@ -6,14 +6,8 @@ public static class NodeTweens
     public static Tween MoveTo(this Node node, Vector2 position, float seconds) =>
         Tween.To(node, () => node.Position, value => node.Position = value, position, seconds);
 
-    public static Tween MoveToWorld(this Node node, Vector2 position, float seconds) =>
-        Tween.To(node, () => node.WorldPosition, value => node.WorldPosition = value, position, seconds);
-
     public static Tween ScaleTo(this Node node, float scale, float seconds) =>
         Tween.To(node, () => node.Scale, value => node.Scale = value, new Vector2(scale), seconds);
-
-    public static Tween RotateTo(this Node node, float degrees, float seconds) =>
-        Tween.To(node, () => node.Rotation, value => node.Rotation = value, degrees, seconds);
 
     public static Tween FadeTo(this Node node, float alpha, float seconds) =>
         Tween.To(node, () => node.Alpha, value => node.Alpha = value, alpha, seconds);

@@ -1,16 +1,19 @@
 namespace Orbvale.Engine;
 
-/// <summary>Tweens, pauses and callbacks played one after another or side by side.</summary>
+/// <summary>Tweens, pauses and callbacks played one after another.</summary>
 public sealed class Sequence(Node owner) : Tween(owner, 0, null)
 {
     private readonly Node node = owner;
     private readonly List<(int Start, Tween Tween)> steps = [];
 
     /// <summary>Plays the tween after all that came before.</summary>
-    public Sequence Append(Tween tween) => Insert(DurationFrames, tween);
-
-    /// <summary>Plays the tween together with the one before.</summary>
-    public Sequence Join(Tween tween) => Insert(steps.Count > 0 ? steps[^1].Start : 0, tween);
+    public Sequence Append(Tween tween)
+    {
+        tween.InSequence = true;
+        steps.Add((DurationFrames, tween));
+        DurationFrames += tween.DurationFrames;
+        return this;
+    }
 
     public Sequence AppendInterval(float seconds) => Append(Run(node, seconds, static _ => { }));
 
@@ -20,13 +23,5 @@ public sealed class Sequence(Node owner) : Tween(owner, 0, null)
     {
         for (int i = 0; i < steps.Count && IsPlaying; i++)
             steps[i].Tween.Seek(frames - steps[i].Start);
-    }
-
-    private Sequence Insert(int start, Tween tween)
-    {
-        tween.InSequence = true;
-        steps.Add((start, tween));
-        DurationFrames = Math.Max(DurationFrames, start + tween.TotalFrames);
-        return this;
     }
 }

@@ -8,7 +8,6 @@ public class Tween
     private Action<float>? apply;
     private Action? onComplete;
     private Ease ease = Ease.OutQuad;
-    private int delayFrames;
     private int elapsedFrames;
     private bool ended;
 
@@ -25,9 +24,7 @@ public class Tween
     /// <summary>Set when a sequence has taken over the playing.</summary>
     internal bool InSequence { get; set; }
 
-    internal int TotalFrames => delayFrames + DurationFrames;
-
-    private protected int DurationFrames { get; set; }
+    internal int DurationFrames { get; private protected set; }
 
     /// <summary>Calls <paramref name="apply"/> each frame with the eased progress, from 0 to 1.</summary>
     public static Tween Run(Node owner, float seconds, Action<float> apply) => new(owner, seconds, () => apply);
@@ -50,12 +47,6 @@ public class Tween
         return this;
     }
 
-    public Tween SetDelay(float seconds)
-    {
-        delayFrames = Time.ToFrames(seconds);
-        return this;
-    }
-
     public Tween OnComplete(Action action)
     {
         onComplete += action;
@@ -75,7 +66,6 @@ public class Tween
 
     internal void Seek(int frames)
     {
-        frames -= delayFrames;
         if (!IsPlaying || frames < 0 || (frames == 0 && DurationFrames > 0))
             return;
 

@@ -111,14 +111,14 @@ public partial class GameBlock
     }
 
     /// <summary>The <see cref="Move"/> of a block that does slide.</summary>
-    protected bool StartSlide(GameTile target, float seconds = SlideTime)
+    protected bool StartSlide(GameTile target)
     {
         IsDropped = false;
         if (IsMoving)
             return false;
         IsMoving = true;
         SetTile(target);
-        Node.MoveTo(target.GetPosition(), seconds).SetEase(Ease.Linear).OnComplete(() => IsMoving = false);
+        Node.MoveTo(target.GetPosition(), SlideTime).SetEase(Ease.Linear).OnComplete(() => IsMoving = false);
         return true;
     }
 

@@ -4,6 +4,4 @@ namespace Orbvale.Game;
 public sealed class ContentException(string file, string fault) : Exception($"{file}: {fault}")
 {
     public string File { get; } = file;
-
-    public string Fault { get; } = fault;
 }

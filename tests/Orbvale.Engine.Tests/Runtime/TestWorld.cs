@@ -2,7 +2,7 @@ namespace Orbvale.Engine.Tests;
 
 internal static class TestWorld
 {
-    public static World Create(int seed = 0) => new(new WorldOptions(Assets.Shipped) { Seed = seed });
+    public static World Create() => new(new WorldOptions(Assets.Shipped));
 
     public static void Step(this World world, int frames)
     {

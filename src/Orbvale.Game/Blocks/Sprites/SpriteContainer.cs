@@ -19,9 +19,6 @@ public static class SpriteContainer
     /// <summary>Every picture of a kind, by colour.</summary>
     public static IReadOnlyList<HpColorMatrix> GetCountOfContainer(EID id) => RowOf(id) ?? [];
 
-    /// <inheritdoc cref="GetCountOfContainer(EID)"/>
-    public static IReadOnlyList<HpColorMatrix> GetCountOfContainer(ExceptionList exception) => RowOf(exception) ?? [];
-
     /// <summary>The icon of a goal. Only kinds whose block makes a poor icon have their own.</summary>
     public static Sprite? GetMissionImage(EID id) =>
         Library.GetOrNull($"goals/{FileName(id)}") ?? GetSpriteOrNull(id, EColor.RED, 1);

@@ -4,10 +4,8 @@ namespace Orbvale.Game;
 public static class Palette
 {
     public static readonly Color Cream = Color.Hex(0xFFF7E3);
-    public static readonly Color Sand = Color.Hex(0xF6DFAE);
     public static readonly Color Driftwood = Color.Hex(0xB9773F);
     public static readonly Color Ink = Color.Hex(0x6B3A1E);
-    public static readonly Color Lagoon = Color.Hex(0x2FD3D0);
     public static readonly Color DeepTeal = Color.Hex(0x0B6488);
     public static readonly Color Abyss = Color.Hex(0x0A2F57);
     public static readonly Color Coral = Color.Hex(0xFF7A6B);

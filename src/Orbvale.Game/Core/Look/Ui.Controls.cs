@@ -16,10 +16,9 @@ public static partial class Ui
     }
 
     /// <summary>A button that is just a picture, and is named after it.</summary>
-    public static Button PictureButton(
-        this Node parent, string sprite, float x, float y, float size, Action onClick, Sfx? sound = null)
+    public static Button PictureButton(this Node parent, string sprite, float x, float y, float size, Action onClick)
     {
-        var button = parent.BlankButton(sprite, x, y, size, size, onClick, sound);
+        var button = parent.BlankButton(sprite, x, y, size, size, onClick);
         button.Face!.Picture(sprite, 0, 0, size);
         return button;
     }

@@ -112,9 +112,9 @@ public sealed class EditView
         return marker;
     }
 
-    private static Image Draw(Node marker, EID id, EColor color, int hp, float size = CellSize)
+    private static Image Draw(Node marker, EID id, EColor color, int hp)
     {
-        var image = marker.Picture(null, 0, 0, size);
+        var image = marker.Picture(null, 0, 0, CellSize);
         image.Sprite = SpriteContainer.GetSpriteOrNull(id, color, hp);
         return image;
     }

@@ -29,11 +29,11 @@ public sealed class RewardAdsButton : Component
 
     /// <summary>A plain button with a video icon. Its caption is the term or, without one, the gold that it pays.</summary>
     public static RewardAdsButton Create(
-        Node parent, ERewardType type, float x, float y, float width, float height, string? term = null, int coin = DefaultCoin)
+        Node parent, ERewardType type, float x, float y, float width, float height, string? term = null)
     {
-        var offer = new RewardAdsButton { RewardType = type, RewardCoin = coin };
+        var offer = new RewardAdsButton { RewardType = type };
         var button = parent.PriceButton($"RewardAds_{type}", Tone.Orange, x, y, width, height, offer.ShowAds, "icons/video");
-        button.Caption().SetTerm(term ?? "Ad_Gold", coin);
+        button.Caption().SetTerm(term ?? "Ad_Gold", offer.RewardCoin);
         return button.Node.Add(offer);
     }
 

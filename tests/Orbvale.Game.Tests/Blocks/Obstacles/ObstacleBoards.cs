@@ -22,15 +22,11 @@ internal static class ObstacleBoards
         return board;
     }
 
-    /// <summary>Plays obstacle turns, after which no block may have lost its cell or be left without one.</summary>
-    public static TextBoard Turns(this TextBoard board, int count = 1)
+    /// <summary>Plays an obstacle turn, after which no block may have lost its cell or be left without one.</summary>
+    public static TextBoard Turn(this TextBoard board)
     {
-        for (int i = 0; i < count; i++)
-        {
-            BlockManager.Instance.ActiveObstacle();
-            board.Game.RunUntil(() => BlockManager.Instance.IsEndObstacleActive, 3);
-        }
-
+        BlockManager.Instance.ActiveObstacle();
+        board.Game.RunUntil(() => BlockManager.Instance.IsEndObstacleActive, 3);
         Assert.All(BlockManager.Instance.Blocks, block => Assert.Same(block, block.Tile?.GetBlockOrNULL(block.Property.depth)));
         return board;
     }

@@ -14,7 +14,7 @@ public class ObstacleTurnTests
     [InlineData(". CREATOR_LAVA # CREATOR_LAVA . # LAVA .", ". CREATOR_LAVA # CREATOR_LAVA LAVA # LAVA .")]
     public void Lava_grows_by_one_where_it_likes_best(string before, string after)
     {
-        Laid(before).Turns().Shows(after);
+        Laid(before).Turn().Shows(after);
 
         Assert.Equal(All(EID.LAVA).Sum(lava => lava.HP), ObstacleLogic.LavaCount);
     }
@@ -22,7 +22,7 @@ public class ObstacleTurnTests
     [Fact]
     public void A_wall_stops_lava_but_not_kelp()
     {
-        var board = Laid("LAVA . # BANDAGE .", 1, StageObject.Wall(new(1, 0), false), StageObject.Wall(new(4, 0), false)).Turns();
+        var board = Laid("LAVA . # BANDAGE .", 1, StageObject.Wall(new(1, 0), false), StageObject.Wall(new(4, 0), false)).Turn();
 
         board.Shows("LAVA2 . # . .");
         Assert.Equal(EID.BANDAGE, board[4, 0].GetTopBlockOrNull()?.ID);
@@ -37,10 +37,10 @@ public class ObstacleTurnTests
         var board = Laid(picture).SideHit(0, 0);
         int before = All(grows).Sum(block => block.HP);
 
-        board.Turns();
+        board.Turn();
         Assert.Equal(before, All(grows).Sum(block => block.HP));
 
-        board.Turns();
+        board.Turn();
         Assert.Equal(before + 1, All(grows).Sum(block => block.HP));
     }
 
@@ -49,10 +49,10 @@ public class ObstacleTurnTests
     [InlineData("BANDAGE4 BANDAGE4 BANDAGE4 BANDAGE4 \n BANDAGE4 BANDAGE4 BANDAGE4 BANDAGE3 \n . .", EID.BANDAGE, 8)]
     public void A_large_patch_thickens_before_it_spreads_again(string picture, EID kind, int blocks)
     {
-        var board = Laid(picture).Turns();
+        var board = Laid(picture).Turn();
         Assert.Equal(blocks, All(kind).Count);
 
-        board.Turns();
+        board.Turn();
         Assert.Equal(blocks + 1, All(kind).Count);
     }
 
@@ -64,7 +64,7 @@ public class ObstacleTurnTests
     [InlineData("TIMEBOMB_LAVA:r/4+INVISIBLE_BOX", 3)]
     public void A_time_bomb_ticks_unless_its_cover_holds_it(string picture, int turnsLeft)
     {
-        var bomb = Laid(picture).Turns()[0, 0].NormalBlock!;
+        var bomb = Laid(picture).Turn()[0, 0].NormalBlock!;
 
         Assert.Equal((turnsLeft, turnsLeft), (bomb.ETC, bomb.Timer!.Turn));
     }
@@ -75,7 +75,7 @@ public class ObstacleTurnTests
         var board = new TextBoard("BOX . . . \n .+ICE TIMEBOMB_ICE:r/1+JAIL _ . \n # . . .")
         {
             Goals = [new(EID.TIMEBOMB_ICE, EColor.NONE, 1)],
-        }.Lay().Turns();
+        }.Lay().Turn();
 
         Vector2Int[] frosted = [new(1, 0), new(2, 0), new(1, 1), new(2, 1), new(1, 2), new(2, 2)];
         Assert.Equal(frosted.ToHashSet(), All(EID.INVISIBLE_BOX).Select(frost => frost.Tile!.Matrix).ToHashSet());
@@ -86,7 +86,7 @@ public class ObstacleTurnTests
     [Fact]
     public void A_lava_bomb_melts_its_four_neighbours_but_no_obstacle_or_gear_hub()
     {
-        var board = Laid(". . . . \n . GEAR_CORE TIMEBOMB_LAVA:r/1 BOX \n . . CHAMELEON:y .").Turns();
+        var board = Laid(". . . . \n . GEAR_CORE TIMEBOMB_LAVA:r/1 BOX \n . . CHAMELEON:y .").Turn();
 
         board.Shows(". . LAVA . \n . GEAR_CORE LAVA2 BOX \n . . LAVA .");
         Assert.Equal(4, ObstacleLogic.LavaCount);
@@ -101,7 +101,7 @@ public class ObstacleTurnTests
         for (int turn = 0; turn < 20; turn++)
         {
             var before = octopus.Color;
-            board.Turns();
+            board.Turn();
 
             Assert.DoesNotContain(octopus.Color, new[] { before, EColor.ORANGE });
             Assert.Equal(turn % 2 == 0 ? EColor.NONE : EColor.RED, crab.Color);
@@ -115,7 +115,7 @@ public class ObstacleTurnTests
     {
         var board = Laid("DOUBLE2").SideHit(0, 0);
 
-        board.Turns().Shows("DOUBLE");
-        board.Turns().Shows("DOUBLE2");
+        board.Turn().Shows("DOUBLE");
+        board.Turn().Shows("DOUBLE2");
     }
 }
