@@ -19,6 +19,21 @@ internal static class Options
         return option;
     }
 
+    public static Option<int> Seed(string description) =>
+        new("--seed") { Description = description, DefaultValueFactory = _ => 1 };
+
+    public static Option<int> Jobs() => Positive("--jobs", "How many games run side by side.", Environment.ProcessorCount);
+
+    public static Option<DirectoryInfo> Folder(string name, string description, bool required = false) =>
+        new(name) { Description = description, HelpName = "DIR", Required = required };
+
+    /// <summary>Names a folder of stage files; read it with <see cref="StageFolder"/>.</summary>
+    public static Option<DirectoryInfo> Maps() =>
+        Folder("--maps", "A folder of stage files, in place of the shipped ones.").AcceptExistingOnly();
+
+    public static string StageFolder(this ParseResult arguments, Option<DirectoryInfo> maps) =>
+        arguments.GetValue(maps)?.FullName ?? Assets.Shipped.Content.PathOf(GameTables.StageFolder);
+
     public static Option<(int First, int Last)> StageRange() => new("--stages")
     {
         Description = "One stage, or the first and the last.",

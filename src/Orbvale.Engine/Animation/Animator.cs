@@ -167,7 +167,8 @@ public sealed class Animator : Component
             requested.Clear();
         Leave();
         if (state.Next != null)
-            Enter(routes.GetValueOrDefault(state.Next) ?? throw new InvalidOperationException($"'{Node}' has no state '{state.Next}'."));
+            Enter(routes.GetValueOrDefault(state.Next)
+                ?? throw new InvalidOperationException($"'{Node}' has no state '{state.Next}'."));
     }
 
     private sealed record Condition(AnimatorState State, Func<bool> Test)

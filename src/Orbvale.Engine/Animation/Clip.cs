@@ -1,6 +1,8 @@
 namespace Orbvale.Engine;
 
-/// <summary>A timeline of keyed values and events. A track holds its first value before its first key, and its last after.</summary>
+/// <summary>
+/// A timeline of keyed values and events. A track holds its first value before its first key, and its last after.
+/// </summary>
 public sealed class Clip(float duration)
 {
     private readonly List<(Action<float> Set, Key[] Keys)> tracks = [];

@@ -1,6 +1,8 @@
 namespace Orbvale.Engine;
 
-/// <summary>A control without a look that keeps the pointer from what lies behind. On a node without a size it covers everything.</summary>
+/// <summary>
+/// A control without a look that keeps the pointer from what lies behind. On a node without a size it covers everything.
+/// </summary>
 public sealed class Blocker : Collider
 {
     public override bool IsControl => true;

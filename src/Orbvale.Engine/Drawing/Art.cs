@@ -12,7 +12,9 @@ public static class Art
         return sprite;
     }
 
-    /// <summary>Has a picture, or all those of a folder, made ready in the background, so that its first use costs no frame.</summary>
+    /// <summary>
+    /// Has a picture, or all those of a folder, made ready in the background, so that its first use costs no frame.
+    /// </summary>
     public static void Preload(string nameOrFolder)
     {
         if (World.Current.GetOrNull<ISpritePreloader>() is not { } preloader)
@@ -20,7 +22,8 @@ public static class Art
 
         var library = World.Current.Assets.Art;
         string folder = nameOrFolder + "/";
-        foreach (string name in library.Names.Where(name => name == nameOrFolder || name.StartsWith(folder, StringComparison.Ordinal)))
+        var names = library.Names.Where(name => name == nameOrFolder || name.StartsWith(folder, StringComparison.Ordinal));
+        foreach (string name in names)
             preloader.Preload(library.GetOrNull(name)!);
     }
 }

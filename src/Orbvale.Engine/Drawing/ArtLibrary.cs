@@ -33,5 +33,8 @@ public sealed class ArtLibrary(ContentFolder content)
     }
 
     private static float[] Numbers(string? text) =>
-        [.. (text ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(part => float.Parse(part, CultureInfo.InvariantCulture))];
+    [
+        .. (text ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(part => float.Parse(part, CultureInfo.InvariantCulture)),
+    ];
 }

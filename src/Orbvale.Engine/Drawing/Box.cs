@@ -5,5 +5,6 @@ public sealed class Box : Graphic
 {
     public float CornerRadius { get; set; }
 
-    protected internal override void Draw(in DrawContext context) => context.Painter.FillRect(Node.Rect, context.Tint, CornerRadius);
+    protected internal override void Draw(in DrawContext context) =>
+        context.Painter.FillRect(Node.Rect, context.Tint, CornerRadius);
 }

@@ -65,7 +65,10 @@ internal sealed class DrawList
         order.Clear();
         masks.Clear();
         foreach (var root in world.Scenes.RootList)
-            Visit(root, new Entry(null, root.ParentMatrix * world.Camera.WorldToPixels, 1, 0, Everywhere, MaskMode.None), forPointer);
+        {
+            var toPixels = root.ParentMatrix * world.Camera.WorldToPixels;
+            Visit(root, new Entry(null, toPixels, 1, 0, Everywhere, MaskMode.None), forPointer);
+        }
         order.Sort();
     }
 
@@ -78,7 +81,8 @@ internal sealed class DrawList
         var local = node.LocalMatrix;
         if (!forPointer)
             local.Translation += node.DrawOffset;
-        var here = new Entry(null, local * parent.Transform, alpha, node.SortingOrder ?? parent.Order, parent.Clip, node.Masking ?? parent.Masking);
+        int sorting = node.SortingOrder ?? parent.Order;
+        var here = new Entry(null, local * parent.Transform, alpha, sorting, parent.Clip, node.Masking ?? parent.Masking);
 
         for (int i = 0; i < node.Components.Count; i++)
         {
@@ -120,5 +124,6 @@ internal sealed class DrawList
             painter.PopClip();
     }
 
-    private readonly record struct Entry(Component? Component, Matrix3x2 Transform, float Alpha, int Order, Rect Clip, MaskMode Masking);
+    private readonly record struct Entry(
+        Component? Component, Matrix3x2 Transform, float Alpha, int Order, Rect Clip, MaskMode Masking);
 }

@@ -25,7 +25,8 @@ public interface IPainter
     void FillRect(Rect rect, Color color, float cornerRadius = 0);
 
     /// <summary>A round-ended line through the points, whose width and colour run from the first point to the last.</summary>
-    void DrawLine(ReadOnlySpan<Vector2> points, float startWidth, float endWidth, Color startColor, Color endColor, bool additive);
+    void DrawLine(
+        ReadOnlySpan<Vector2> points, float startWidth, float endWidth, Color startColor, Color endColor, bool additive);
 
     /// <summary>Draws the text in the box, wrapped and shrunk as needed to fit it.</summary>
     /// <param name="text">The text; a line feed starts a new line.</param>

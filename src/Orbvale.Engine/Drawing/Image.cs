@@ -48,7 +48,10 @@ public sealed class Image : Graphic
             context.Painter.SetTransform(context.Transform);
         }
 
-        var style = new SpriteStyle(context.Tint) { Additive = Additive, Greyscale = Greyscale, ShineProgress = ShineProgress, ShineWidth = ShineWidth };
+        var style = new SpriteStyle(context.Tint)
+        {
+            Additive = Additive, Greyscale = Greyscale, ShineProgress = ShineProgress, ShineWidth = ShineWidth,
+        };
         context.Painter.DrawSprite(Sprite, rect, style, SliceUnit);
         if (FillAmount < 1)
             context.Painter.PopClip();

@@ -24,6 +24,7 @@ public class Line : Graphic
 
         context.Painter.SetTransform(Node.World.Camera.WorldToPixels);
         context.Painter.DrawLine(
-            CollectionsMarshal.AsSpan(Points), StartWidth, EndWidth, StartColor * context.Tint, EndColor * context.Tint, Additive);
+            CollectionsMarshal.AsSpan(Points), StartWidth, EndWidth,
+            StartColor * context.Tint, EndColor * context.Tint, Additive);
     }
 }

@@ -59,9 +59,11 @@ public sealed class ParticleSystem(ParticleStyle style) : Graphic
         float width = dice.Roll(Style.Size) * float.Lerp(1, Style.EndScale, Style.EndScale > 1 ? Ease.OutCubic.At(life) : life);
 
         var color = Style.Colors[(int)dice.Roll((0, Style.Colors.Count - 0.001f))] * context.Tint;
-        float fade = MathF.Min(life < Style.FadeIn ? life / Style.FadeIn : 1, 1 - life < Style.FadeOut ? (1 - life) / Style.FadeOut : 1);
+        float fade = MathF.Min(
+            life < Style.FadeIn ? life / Style.FadeIn : 1, 1 - life < Style.FadeOut ? (1 - life) / Style.FadeOut : 1);
 
-        context.Painter.SetTransform(Matrix3x2.CreateRotation(float.DegreesToRadians(angle)) with { Translation = position } * context.Transform);
+        context.Painter.SetTransform(
+            Matrix3x2.CreateRotation(float.DegreesToRadians(angle)) with { Translation = position } * context.Transform);
         context.Painter.DrawSprite(
             picture,
             Rect.Around(Vector2.Zero, picture.Size * (width / picture.Size.X)),

@@ -7,7 +7,9 @@ public sealed class RandomStream(int seed, int stream = 0)
 
     private ulong state = Mix((ulong)(uint)stream << 32 | (uint)seed);
 
-    /// <summary>A whole number from <paramref name="min"/> up to, not including, the bound; the minimum if there is none.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> up to, not including, the bound; the minimum if there is none.
+    /// </summary>
     public int Range(int min, int maxExclusive) =>
         maxExclusive <= min ? min : (int)(min + (long)(Next() % (ulong)((long)maxExclusive - min)));
 

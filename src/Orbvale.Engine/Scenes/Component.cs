@@ -24,7 +24,9 @@ public abstract class Component
     /// <summary>True from the end of the frame in which it or its node was destroyed.</summary>
     public bool IsDestroyed { get; private set; }
 
-    /// <summary>Raised whenever all routines of this component end; a routine lives only as long as the value it began with.</summary>
+    /// <summary>
+    /// Raised whenever all routines of this component end; a routine lives only as long as the value it began with.
+    /// </summary>
     internal int RoutineEpoch { get; private set; }
 
     private protected bool HasStarted { get; private set; }
@@ -32,7 +34,9 @@ public abstract class Component
     /// <summary>Another component of the same node, or null.</summary>
     public T? Get<T>() where T : class => Node.Get<T>();
 
-    /// <summary>Runs the routine's first step at once. It ends when the node is deactivated, and does not begin on an inactive one.</summary>
+    /// <summary>
+    /// Runs the routine's first step at once. It ends when the node is deactivated, and does not begin on an inactive one.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Node.World.Routines.Start(this, steps);
 
     /// <summary>Runs the action after a delay, unless the node is deactivated first.</summary>

@@ -6,7 +6,8 @@ public sealed partial class Node
     public static Node? Find(string name) => ActiveNodes().FirstOrDefault(node => node.Name == name);
 
     /// <summary>The first component of that type on an active node of the current world, or null.</summary>
-    public static T? Find<T>() where T : class => ActiveNodes().Select(node => node.Get<T>()).FirstOrDefault(found => found != null);
+    public static T? Find<T>() where T : class =>
+        ActiveNodes().Select(node => node.Get<T>()).FirstOrDefault(found => found != null);
 
     /// <summary>Every component of that type on the active nodes of the current world.</summary>
     public static List<T> FindAll<T>() where T : class => [.. ActiveNodes().SelectMany(node => node.components.OfType<T>())];
@@ -24,10 +25,12 @@ public sealed partial class Node
     }
 
     /// <summary>A component that the node's template is known to hold.</summary>
-    public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"'{this}' has no {typeof(T).Name}.");
+    public T Require<T>() where T : class =>
+        Get<T>() ?? throw new InvalidOperationException($"'{this}' has no {typeof(T).Name}.");
 
     /// <summary>The first component of that type on this node or below it, active or not.</summary>
-    public T? GetInChildren<T>() where T : class => SelfAndDescendants().Select(node => node.Get<T>()).FirstOrDefault(found => found != null);
+    public T? GetInChildren<T>() where T : class =>
+        SelfAndDescendants().Select(node => node.Get<T>()).FirstOrDefault(found => found != null);
 
     /// <summary>The nearest component of that type on this node or above it.</summary>
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();

@@ -76,7 +76,9 @@ public sealed partial class Node
 
     internal Matrix3x2 ParentMatrix => Parent?.WorldMatrix ?? (followsCamera ? World.Camera.CanvasToWorld : Matrix3x2.Identity);
 
-    /// <summary>Makes a top-level node for interface: it stays in the middle of the screen and measures in screen units.</summary>
+    /// <summary>
+    /// Makes a top-level node for interface: it stays in the middle of the screen and measures in screen units.
+    /// </summary>
     public static Node Canvas(string name, int sortingOrder) =>
         new(name) { followsCamera = true, SortingOrder = sortingOrder, Size = World.Current.Camera.PlayArea };
 

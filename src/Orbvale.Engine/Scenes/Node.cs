@@ -22,7 +22,9 @@ public sealed partial class Node
 
     public Node? Parent { get; private set; }
 
-    /// <summary>In sibling order, which is also drawing order. A child that is being destroyed stays until the frame ends.</summary>
+    /// <summary>
+    /// In sibling order, which is also drawing order. A child that is being destroyed stays until the frame ends.
+    /// </summary>
     public IReadOnlyList<Node> Children => children;
 
     public IReadOnlyList<Component> Components => components;

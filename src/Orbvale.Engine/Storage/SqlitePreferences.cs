@@ -52,7 +52,8 @@ public sealed class SqlitePreferences : Preferences
             log.LogError("{Path} cannot be read and is left as it is; this run saves nothing: {Reason}", path, error.Message);
             return new SqlitePreferences(null, [], log)
             {
-                Trouble = $"Your saved progress cannot be read just now. It is left as it is, and this run saves nothing.\n{path}",
+                Trouble = "Your saved progress cannot be read just now. "
+                    + $"It is left as it is, and this run saves nothing.\n{path}",
             };
         }
     }

@@ -5,7 +5,9 @@ namespace Orbvale.Engine;
 /// <summary>The current world's texts.</summary>
 public static class Texts
 {
-    /// <summary>The term's text in the interface language. An unknown term is logged as an error, and stands for itself.</summary>
+    /// <summary>
+    /// The term's text in the interface language. An unknown term is logged as an error, and stands for itself.
+    /// </summary>
     public static string Get(string term, params object[] arguments)
     {
         var world = World.Current;

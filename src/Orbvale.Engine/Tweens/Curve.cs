@@ -16,7 +16,8 @@ public sealed class Curve(params CurveKey[] keys)
             CurveKey from = keys[i - 1], to = keys[i];
             float span = to.Time - from.Time;
             float t = (time - from.Time) / span, rest = 1 - t;
-            return float.Lerp(from.Value, to.Value, t * t * (3 - 2 * t)) + span * t * rest * (from.OutSlope * rest - to.InSlope * t);
+            return float.Lerp(from.Value, to.Value, t * t * (3 - 2 * t))
+                + span * t * rest * (from.OutSlope * rest - to.InSlope * t);
         }
 
         return keys[^1].Value;

@@ -30,11 +30,12 @@ public class Tween
     public static Tween Run(Node owner, float seconds, Action<float> apply) => new(owner, seconds, () => apply);
 
     /// <summary>Moves a value to the target from wherever it is when the tween begins.</summary>
-    public static Tween To(Node owner, Func<Vector2> get, Action<Vector2> set, Vector2 target, float seconds) => new(owner, seconds, () =>
-    {
-        var from = get();
-        return t => set(t == 1 ? target : Vector2.Lerp(from, target, t));
-    });
+    public static Tween To(Node owner, Func<Vector2> get, Action<Vector2> set, Vector2 target, float seconds) =>
+        new(owner, seconds, () =>
+        {
+            var from = get();
+            return t => set(t == 1 ? target : Vector2.Lerp(from, target, t));
+        });
 
     /// <inheritdoc cref="To(Node, Func{Vector2}, Action{Vector2}, Vector2, float)"/>
     public static Tween To(Node owner, Func<float> get, Action<float> set, float target, float seconds) =>

@@ -3,7 +3,7 @@ namespace Orbvale.Game;
 /// <summary>The pool templates of the pieces and of what special items show.</summary>
 public static class BlockTemplates
 {
-    private static readonly Vector2 CellSize = new(0.8f);
+    private static readonly Vector2 CellSize = new(TileManager.CellSize);
 
     public static readonly Template[] All =
     [

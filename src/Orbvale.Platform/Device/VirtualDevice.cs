@@ -1,6 +1,8 @@
 namespace Orbvale.Platform;
 
-/// <summary>A device for games without a window: it is whatever it is set to, and only notes the links and alerts it is given.</summary>
+/// <summary>
+/// A device for games without a window: it is whatever it is set to, and only notes the links and alerts it is given.
+/// </summary>
 public sealed class VirtualDevice : IDevice
 {
     public PlatformKind Platform { get; set; } = PlatformKind.Android;

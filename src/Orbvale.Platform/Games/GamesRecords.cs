@@ -1,12 +1,6 @@
-using System.Text.Json.Serialization;
-
 namespace Orbvale.Platform;
 
 /// <summary>What the games service knows of the player.</summary>
 /// <param name="BestScores">By leaderboard.</param>
 /// <param name="Achievements">Those that are unlocked.</param>
 public sealed record GamesRecords(Dictionary<string, int> BestScores, HashSet<string> Achievements);
-
-[JsonSourceGenerationOptions(RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true)]
-[JsonSerializable(typeof(GamesRecords))]
-internal sealed partial class GamesJson : JsonSerializerContext;

@@ -63,7 +63,8 @@ public sealed class PointerTests
     public void A_group_keeps_exactly_one_toggle_on()
     {
         var group = new ToggleGroup();
-        Toggle[] toggles = [.. new[] { 0, 200 }.Select(y => canvas.Child("Toggle", new(0, y), new(100)).Add(new Toggle { Group = group }))];
+        Toggle[] toggles =
+            [.. new[] { 0, 200 }.Select(y => canvas.Child("Toggle", new(0, y), new(100)).Add(new Toggle { Group = group }))];
         Stroke(0, 0);
         Stroke(200, 200);
         Stroke(200, 200);

@@ -73,7 +73,8 @@ public sealed class SkiaPainterTests : IDisposable
         for (int score = 0; score < 200; score++)
         {
             Assert.Same(image, cache.Choose(steady, 1).GetImage(null));
-            cache.Choose(cache.Of($"{score}", new TextStyle(40, Color.White), 1, new Vector2(200, 60), "English"), 1).GetImage(null);
+            cache.Choose(cache.Of($"{score}", new TextStyle(40, Color.White), 1, new Vector2(200, 60), "English"), 1)
+                .GetImage(null);
             cache.EndFrame();
             Assert.InRange(cache.Bytes, 1, budget);
         }

@@ -27,7 +27,8 @@ public sealed class FrameTests
         world.Input.QueuePointerDown(world.Camera.WorldToScreen(Vector2.Zero));
         world.Step();
 
-        Assert.Equal(["input", "physics", "start", "update", "routine", "tween", "animator", "late", "end of frame", "destroy"], log);
+        Assert.Equal(
+            ["input", "physics", "start", "update", "routine", "tween", "animator", "late", "end of frame", "destroy"], log);
     }
 
     [Fact]

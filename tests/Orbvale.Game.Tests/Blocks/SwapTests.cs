@@ -109,7 +109,8 @@ public class SwapTests
     [InlineData("r*", EID.RHOMBUS)]
     [InlineData("rx", EID.X)]
     [InlineData("r>", EID.FISH)]
-    public void A_colour_bomb_passes_its_partners_kind_to_every_block_of_that_colour_and_pops_them(string partner, params EID[] kinds)
+    public void A_colour_bomb_passes_its_partners_kind_to_every_block_of_that_colour_and_pops_them(
+        string partner, params EID[] kinds)
     {
         var board = new TextBoard($"@ {partner} . . y\n. . . r .\nr . y . r").Start();
         var reds = BlockManager.Instance.GetBlocksToUsingColor(EColor.RED).ConvertAll(block => new BlockHandle(block));

@@ -76,7 +76,8 @@ public sealed class DataContainerTests : IDisposable
     [InlineData("BlockData.json", "\"TOP\"", "\"top\"", "the depth \"top\"")]
     [InlineData("settings.json", "\"storePage\"", "\"storPage\"", "storPage")]
     [InlineData("settings.json", "\"words\": [", "\"words\": [\"sixth\",", "5 words")]
-    public void A_broken_table_stops_the_start_with_its_file_and_fault(string file, string? old, string? replacement, string fault)
+    public void A_broken_table_stops_the_start_with_its_file_and_fault(
+        string file, string? old, string? replacement, string fault)
     {
         if (old == null)
             File.Delete(content.PathOf(file));

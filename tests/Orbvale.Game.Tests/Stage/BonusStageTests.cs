@@ -70,7 +70,7 @@ public sealed class BonusStageTests
     {
         var blocks = BlockManager.Instance;
         if (LogicManager.Instance.IsPlayersMove && blocks.IsSwapAble && blocks.HintCheck() is { } hint)
-            hint.moveBlock?.Tile?.Swap(hint.moveBlockDirection);
+            hint.Play();
         return true;
     }
 }

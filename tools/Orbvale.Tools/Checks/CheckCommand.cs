@@ -3,12 +3,12 @@ using System.CommandLine;
 namespace Orbvale.Tools.Checks;
 
 /// <summary>Lints the content.</summary>
-public static class CheckCommand
+internal static class CheckCommand
 {
     public static Command Create()
     {
-        var content = new Option<DirectoryInfo>("--content") { Description = "Another content folder than the game's.", HelpName = "DIR" };
-        var command = new Command("check", "Lint the content; exits with 1 on a finding.") { content };
+        var content = Options.Folder("--content", "Another content folder than the game's.");
+        var command = new Command("check", "Lints the content; exits with 1 on a finding.") { content };
         command.SetAction(arguments =>
             Run(arguments.GetValue(content) is { } folder ? new Assets(new ContentFolder(folder.FullName)) : Assets.Shipped));
         return command;

@@ -117,13 +117,7 @@ public sealed partial class BoardPicture(string text)
     /// <summary>Each unbroken stretch of cells along gravity runs from a start cell to an end cell.</summary>
     private ETileKind KindAt(Vector2Int cell, EDirection gravity, bool refills)
     {
-        var step = gravity switch
-        {
-            EDirection.UP => new Vector2Int(0, -1),
-            EDirection.LEFT => new Vector2Int(-1, 0),
-            EDirection.RIGHT => new Vector2Int(1, 0),
-            _ => new Vector2Int(0, 1),
-        };
+        var step = gravity.Step();
         return WordAt(cell) switch
         {
             "#" => ETileKind.VOID,

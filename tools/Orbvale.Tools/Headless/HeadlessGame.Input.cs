@@ -79,6 +79,7 @@ public sealed partial class HeadlessGame
             return false;
 
         var pixel = World.Camera.WorldToScreen(MiddleOf(button.Node));
-        return Rect.Between(Vector2.Zero, World.Camera.ScreenSize.ToVector2()).Contains(pixel) && World.Input.TargetAt(pixel) == button;
+        return Rect.Between(Vector2.Zero, World.Camera.ScreenSize.ToVector2()).Contains(pixel)
+            && World.Input.TargetAt(pixel) == button;
     }
 }

@@ -13,7 +13,8 @@ public sealed partial class HeadlessGame
     public HeadlessGame(int seed = 1, IPreferences? preferences = null, Func<GameOptions, GameOptions>? configure = null)
     {
         var options = new GameOptions(
-            new WorldOptions(Assets.Shipped) { Seed = seed, Clock = Clock, Logger = Logged }, preferences ?? new MemoryPreferences(), Device);
+            new WorldOptions(Assets.Shipped) { Seed = seed, Clock = Clock, Logger = Logged },
+            preferences ?? new MemoryPreferences(), Device);
         World = OrbvaleGame.Create(configure?.Invoke(options) ?? options);
         World.Scenes.Register(BareScene, () =>
         {
@@ -98,7 +99,8 @@ public sealed partial class HeadlessGame
     }
 
     /// <summary>Steps until that scene is there and its curtain has gone.</summary>
-    public HeadlessGame RunUntilScene(string scene) => RunUntil(() => Scene == scene && Node.Find<PopupLoadingTutorial>() == null);
+    public HeadlessGame RunUntilScene(string scene) =>
+        RunUntil(() => Scene == scene && Node.Find<PopupLoadingTutorial>() == null);
 
     /// <summary>Steps until a component of that type is on screen, then on through a popup's opening, and returns it.</summary>
     public T WaitFor<T>(float withinSeconds = 60) where T : class

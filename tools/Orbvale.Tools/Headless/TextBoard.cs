@@ -83,14 +83,7 @@ public sealed class TextBoard(string picture)
     public TextBoard Swap(int x, int y, EDirection direction)
     {
         var from = this[x, y].GetWorldPosition();
-        var way = direction switch
-        {
-            EDirection.UP => Vector2.UnitY,
-            EDirection.DOWN => -Vector2.UnitY,
-            EDirection.LEFT => -Vector2.UnitX,
-            _ => Vector2.UnitX,
-        };
-        Game.Drag(from, from + way * TileManager.Instance.TileSize);
+        Game.Drag(from, from + direction.WorldStep() * TileManager.Instance.TileSize);
         return this;
     }
 

@@ -10,10 +10,10 @@ internal static class MonkeyCommand
 
     public static Command Create()
     {
-        var seed = new Option<int>("--seed") { Description = "The seed of the first run.", DefaultValueFactory = _ => 1 };
+        var seed = Options.Seed("The seed of the first run.");
         var runs = Options.Positive("--runs", "The runs, each with the next seed and a player of its own.", 8);
         var frames = Options.Positive("--frames", "The frames of each run.", 30_000);
-        var jobs = Options.Positive("--jobs", "The runs that go side by side.", Environment.ProcessorCount);
+        var jobs = Options.Jobs();
         var pictures = new Option<DirectoryInfo>("--pictures")
         {
             Description = "The folder for a picture of each fault.",
@@ -26,7 +26,8 @@ internal static class MonkeyCommand
         };
         command.SetAction(arguments => Report(
             Partitioner.Create(
-                    Enumerable.Range(arguments.GetValue(seed), arguments.GetValue(runs)), EnumerablePartitionerOptions.NoBuffering)
+                    Enumerable.Range(arguments.GetValue(seed), arguments.GetValue(runs)),
+                    EnumerablePartitionerOptions.NoBuffering)
                 .AsParallel().AsOrdered().WithDegreeOfParallelism(Math.Min(arguments.GetValue(jobs), MaxJobs))
                 .WithMergeOptions(ParallelMergeOptions.NotBuffered)
                 .Select(next => new MonkeyRun(next) { PictureFolder = arguments.GetValue(pictures)!.FullName }

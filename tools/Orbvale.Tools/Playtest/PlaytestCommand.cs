@@ -14,20 +14,20 @@ internal static class PlaytestCommand
     {
         var stages = Options.StageRange();
         var tries = Options.Positive("--tries", "The tries on each stage.", 1);
-        var seed = new Option<int>("--seed") { Description = "The seed of a stage's first try.", DefaultValueFactory = _ => 1 };
-        var maps = new Option<DirectoryInfo>("--maps") { Description = "A folder of stage files, in place of the shipped ones." };
+        var seed = Options.Seed("The seed of a stage's first try.");
+        var maps = Options.Maps();
         var player = new Option<PlayerKind>("--player") { Description = "The game's own hints, or any swap and booster." };
-        var jobs = Options.Positive("--jobs", "The tries that run side by side.", Environment.ProcessorCount);
-        var pictures = new Option<DirectoryInfo>("--pictures") { Description = "A folder for pictures of the faults." };
+        var jobs = Options.Jobs();
+        var pictures = Options.Folder("--pictures", "A folder for pictures of the faults.");
 
         var command = new Command("playtest", "Plays stages without a window, to find boards that hang, break or cannot be won.")
         {
-            stages, tries, seed, maps.AcceptExistingOnly(), player, jobs, pictures,
+            stages, tries, seed, maps, player, jobs, pictures,
         };
         command.SetAction(arguments =>
         {
             var (first, last) = arguments.GetValue(stages);
-            string folder = arguments.GetValue(maps)?.FullName ?? Assets.Shipped.Content.PathOf(GameTables.StageFolder);
+            string folder = arguments.StageFolder(maps);
             arguments.GetValue(pictures)?.Create();
             return Report(new PlaytestRun(StageLibrary.Shared(folder), first, last)
             {

@@ -60,9 +60,8 @@ internal sealed class RandomPlayer(World world, int seed) : IPlayer
 
     private void Drag(GameTile from, EDirection direction)
     {
-        var step = direction.Step();
         var start = world.Camera.WorldToScreen(from.GetWorldPosition());
-        var end = world.Camera.WorldToScreen(from.GetWorldPosition() + new Vector2(step.X, -step.Y) * TileManager.CellSize);
+        var end = world.Camera.WorldToScreen(from.GetWorldPosition() + direction.WorldStep() * TileManager.CellSize);
         world.Input.QueuePointerDown(start);
         world.Input.QueuePointerMove(end);
         world.Input.QueuePointerUp(end);

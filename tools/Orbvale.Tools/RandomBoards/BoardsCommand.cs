@@ -7,9 +7,9 @@ internal static class BoardsCommand
 {
     public static Command Create()
     {
-        var output = new Option<DirectoryInfo>("--out") { Description = "The folder to write to.", Required = true };
+        var output = Options.Folder("--out", "The folder to write to.", required: true);
         var count = new Option<int>("--count") { Description = "How many boards.", DefaultValueFactory = _ => 1200 };
-        var seed = new Option<int>("--seed") { Description = "Decides the boards.", DefaultValueFactory = _ => 1 };
+        var seed = Options.Seed("Decides the boards.");
         var command = new Command("boards", "Writes random mixed boards for playtest --maps.") { output, count, seed };
         command.SetAction(arguments =>
             Run(arguments.GetRequiredValue(output).FullName, arguments.GetValue(count), arguments.GetValue(seed)));

@@ -1,3 +1,5 @@
+using Orbvale.Tools.Stages;
+
 namespace Orbvale.Tools.RandomBoards;
 
 /// <summary>Strews a random board with objects, one to a layer of each cell.</summary>
@@ -129,11 +131,10 @@ internal sealed class Furnisher(RandomStream random, Terrain terrain, int colour
         var cell = AnyCell(subMap);
         for (int length = curls ? 4 * reach : random.Between(1, 9); path.Count < length && IsFree(cell); cell += heading.Step())
         {
-            var from = Reverse(heading);
+            var from = heading.Opposite();
             if (curls ? path.Count % reach == 0 : random.Chance(30))
-                heading = curls || random.Chance(50) ? TurnRight(heading) : Reverse(TurnRight(heading));
-            var flow = new Flow(from, heading);
-            path.Add((cell, Enum.GetValues<EOneWay>().First(way => Flow.Of(way) == flow)));
+                heading = curls || random.Chance(50) ? TurnRight(heading) : TurnRight(heading).Opposite();
+            path.Add((cell, new Flow(from, heading).Way()));
             Build(cell, layer);
         }
 
@@ -162,8 +163,6 @@ internal sealed class Furnisher(RandomStream random, Terrain terrain, int colour
            from y in Enumerable.Range(0, item.Size.Y)
            select item.Cell + new Vector2Int(x, y),
     ];
-
-    private static EDirection Reverse(EDirection direction) => (EDirection)(3 - (int)direction);
 
     private static EDirection TurnRight(EDirection heading) => heading switch
     {

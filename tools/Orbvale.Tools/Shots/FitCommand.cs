@@ -3,7 +3,7 @@ using System.CommandLine;
 namespace Orbvale.Tools.Shots;
 
 /// <summary>Finds the texts that have to shrink too far to fit, on every screen of <see cref="ShotsCommand"/>.</summary>
-public static class FitCommand
+internal static class FitCommand
 {
     public static Command Create()
     {
@@ -12,14 +12,14 @@ public static class FitCommand
             Description = "The percentage of its size that a text must keep.",
             DefaultValueFactory = _ => 55,
         };
-        var command = new Command("fit", "List the texts that shrink too far in any language; exits with 1 on one.") { least };
+        var command = new Command("fit", "Lists the texts that shrink too far in any language; exits with 1 on one.") { least };
         command.SetAction(arguments => Run(arguments.GetValue(least)));
         return command;
     }
 
     private static int Run(int leastPercent)
     {
-        List<Fit> fits = [.. Implementations.Of<IShotSet>().SelectMany(set => set.Shots).AsParallel().SelectMany(Measure)];
+        List<Fit> fits = [.. Shot.All.AsParallel().SelectMany(Measure)];
         List<Fit> tight =
         [
             .. fits.Where(fit => fit.Percent < leastPercent)

@@ -5,6 +5,9 @@ namespace Orbvale.Tools.Shots;
 /// <param name="Arrange">Takes a new game to the moment that is to be seen.</param>
 public sealed record Shot(string Name, Action<HeadlessGame> Arrange)
 {
+    /// <summary>Those of every <see cref="IShotSet"/>.</summary>
+    public static IEnumerable<Shot> All => Implementations.Of<IShotSet>().SelectMany(set => set.Shots);
+
     /// <summary>Changes the game's options, for the editor's window or for test mode.</summary>
     public Func<GameOptions, GameOptions>? Configure { get; init; }
 

@@ -3,26 +3,38 @@ using System.CommandLine;
 namespace Orbvale.Tools.Shots;
 
 /// <summary>Draws the game's screens to PNG files, with no display.</summary>
-public static class ShotsCommand
+internal static class ShotsCommand
 {
     public static Command Create()
     {
-        var output = new Option<DirectoryInfo>("--out") { Description = "The folder for the pictures.", HelpName = "DIR", Required = true };
-        var language = new Option<int>("--language") { Description = "The language, 1 to 16.", DefaultValueFactory = _ => Languages.English };
+        var output = Options.Folder("--out", "The folder for the pictures.", required: true);
+        var language = new Option<int>("--language")
+        {
+            Description = "The language, 1 to 16.",
+            DefaultValueFactory = _ => Languages.English,
+        };
         language.AcceptOnlyFromAmong([.. Enumerable.Range(1, Languages.Names.Count).Select(number => number.ToString())]);
-        var names = new Argument<string[]>("NAME") { Description = "The screens to draw; all by default. A final * matches any ending." };
+        var names = new Argument<string[]>("NAME")
+        {
+            Description = "The screens to draw; all by default. A final * matches any ending.",
+        };
 
-        var command = new Command("shots", "Draw each scene and popup, as the game shows it, to NAME.png.") { output, language, names };
-        command.SetAction(arguments => Run(arguments.GetValue(output)!.FullName, arguments.GetValue(language), arguments.GetValue(names) ?? []));
+        var command = new Command("shots", "Draws each scene and popup, as the game shows it, to NAME.png.")
+        {
+            output, language, names,
+        };
+        command.SetAction(arguments =>
+            Run(arguments.GetRequiredValue(output).FullName, arguments.GetValue(language), arguments.GetValue(names) ?? []));
         return command;
     }
 
     private static int Run(string folder, int language, string[] names)
     {
-        List<Shot> all = [.. Implementations.Of<IShotSet>().SelectMany(set => set.Shots)];
+        List<Shot> all = [.. Shot.All];
         if (names.FirstOrDefault(name => !all.Any(shot => Matches(shot, name))) is { } unknown)
         {
-            Console.Error.WriteLine($"There is no screen '{unknown}'. There are: {string.Join(", ", all.Select(shot => shot.Name))}.");
+            Console.Error.WriteLine(
+                $"There is no screen '{unknown}'. There are: {string.Join(", ", all.Select(shot => shot.Name))}.");
             return 1;
         }
 

@@ -13,7 +13,7 @@ internal static class SoundsCommand
 
     public static Command Create()
     {
-        var output = new Option<DirectoryInfo>("--out") { Description = "The folder to write to, in place of content/Audio." };
+        var output = Options.Folder("--out", "The folder to write to, in place of content/Audio.");
         var names = new Argument<string[]>("name")
         {
             Description = "The effects and songs to make; all of them if none is named.",

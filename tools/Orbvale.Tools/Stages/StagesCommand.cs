@@ -11,9 +11,9 @@ internal static class StagesCommand
 
     public static Command Create()
     {
-        var content = new Option<DirectoryInfo>("--out") { Description = "The content folder to write to.", Required = true };
+        var content = Options.Folder("--out", "The content folder to write to.", required: true);
         var stages = Options.StageRange();
-        var seed = new Option<int>("--seed") { Description = "One seed, one set of stages.", DefaultValueFactory = _ => 1 };
+        var seed = Options.Seed("One seed, one set of stages.");
         var tries = Options.Positive("--tries", "The tries behind each move limit.", 48);
 
         var command = new Command("stages", "Makes the stage files and the bonus maps.") { content, stages, seed, tries };

@@ -6,7 +6,9 @@ namespace Orbvale.Tools.Tour;
 /// </summary>
 internal sealed class Lockstep : IDisposable
 {
-    /// <summary>Game time after each action and each awaited moment, for animations and guards against double clicks to end.</summary>
+    /// <summary>
+    /// Game time after each action and each awaited moment, for animations and guards against double clicks to end.
+    /// </summary>
     private const float SettleSeconds = 0.6f;
 
     /// <summary>How much slower than its twin's clock the window may run between two lines of its log.</summary>
@@ -50,7 +52,8 @@ internal sealed class Lockstep : IDisposable
 
     public Lockstep Drag(Vector2 from, Vector2 to) => Act(() => window.Drag(Pixel(from), Pixel(to)), () => Twin.Drag(from, to));
 
-    public Lockstep Wheel(int notches) => Act(() => window.Wheel(Pixel(Vector2.Zero), notches), () => Twin.Wheel(Vector2.Zero, notches));
+    public Lockstep Wheel(int notches) =>
+        Act(() => window.Wheel(Pixel(Vector2.Zero), notches), () => Twin.Wheel(Vector2.Zero, notches));
 
     public Lockstep Escape() => Act(window.PressEscape, () => Twin.Press(KeyCode.Escape));
 
@@ -58,14 +61,16 @@ internal sealed class Lockstep : IDisposable
     public void Finish()
     {
         List<string> expected = StoryOf(Twin.Logged.Messages), told = [];
-        window.Await($"the log to reach \"{expected.LastOrDefault()}\"", () => (told = StoryOf(window.Messages)).Count >= expected.Count);
+        window.Await(
+            $"the log to reach \"{expected.LastOrDefault()}\"", () => (told = StoryOf(window.Messages)).Count >= expected.Count);
         foreach (var (real, twin) in told.Zip(expected).Where(lines => lines.First != lines.Second))
             throw new InvalidOperationException($"The window logged \"{real}\" where its twin logged \"{twin}\".");
     }
 
     public void ExpectExit() => window.AwaitExit();
 
-    private static List<string> StoryOf(IEnumerable<string> messages) => [.. messages.Where(message => StoryPrefixes.Any(message.StartsWith))];
+    private static List<string> StoryOf(IEnumerable<string> messages) =>
+        [.. messages.Where(message => StoryPrefixes.Any(message.StartsWith))];
 
     private Vector2 Pixel(Vector2 point) => Twin.World.Camera.WorldToScreen(point);
 

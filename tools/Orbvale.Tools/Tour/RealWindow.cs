@@ -55,11 +55,13 @@ internal sealed partial class RealWindow : IDisposable
     /// <summary>Rests before letting go, so that nothing is flung.</summary>
     public void Drag(Vector2 from, Vector2 to)
     {
-        var moves = Enumerable.Range(1, DragSteps).Select(i => $"sleep 0.02 {MoveTo(Vector2.Lerp(from, to, (float)i / DragSteps))}");
+        var moves = Enumerable.Range(1, DragSteps)
+            .Select(i => $"sleep 0.02 {MoveTo(Vector2.Lerp(from, to, (float)i / DragSteps))}");
         Xdotool($"{MoveTo(from)} mousedown 1 {string.Join(' ', moves)} sleep 0.3 mouseup 1");
     }
 
-    public void Wheel(Vector2 pixel, int notches) => Xdotool($"{MoveTo(pixel)} click --repeat {Math.Abs(notches)} {(notches > 0 ? 4 : 5)}");
+    public void Wheel(Vector2 pixel, int notches) =>
+        Xdotool($"{MoveTo(pixel)} click --repeat {Math.Abs(notches)} {(notches > 0 ? 4 : 5)}");
 
     public void PressEscape() => Xdotool($"windowfocus {id} key Escape");
 

@@ -4,14 +4,17 @@ using Microsoft.Extensions.Logging.Abstractions;
 namespace Orbvale.Tools.Tour;
 
 /// <summary>Plays the real program in its real window, as a new player would, and then opens the editor.</summary>
-public static class TourCommand
+internal static class TourCommand
 {
     private const int MostTurns = 40;
 
     public static Command Create()
     {
         var program = new Argument<FileInfo>("PROGRAM") { Description = "The game's executable." }.AcceptExistingOnly();
-        var command = new Command("tour", "Drive the real window by pointer and keys. Needs an X display and xdotool.") { program };
+        var command = new Command("tour", "Drives the real window by pointer and keys. Needs an X display and xdotool.")
+        {
+            program,
+        };
         command.SetAction(arguments => Run(arguments.GetValue(program)!.FullName));
         return command;
     }
@@ -79,7 +82,8 @@ public static class TourCommand
     private static void PassTitle(Lockstep game)
     {
         game.Until(() => game.CanClick("Play")).Click("Play");
-        game.Until(() => game.Twin.World.Foreground != null).ClickAt(Vector2.Zero).Until(() => Node.Find<IntroController>() == null);
+        game.Until(() => game.Twin.World.Foreground != null).ClickAt(Vector2.Zero)
+            .Until(() => Node.Find<IntroController>() == null);
     }
 
     /// <summary>Does the next thing that the stage asks for: a touch, the taught swap, or the hinted one.</summary>
@@ -98,11 +102,8 @@ public static class TourCommand
         game.Until(() => LogicManager.Instance.IsPlayersMove || game.Twin.Host.Popups<PopupSetting>().Count > 0);
     }
 
-    private static void Swap(Lockstep game, GameTile tile, EDirection direction)
-    {
-        var step = direction.Step();
-        game.Drag(tile.GetWorldPosition(), tile.GetWorldPosition() + new Vector2(step.X, -step.Y) * TileManager.Instance.TileSize);
-    }
+    private static void Swap(Lockstep game, GameTile tile, EDirection direction) =>
+        game.Drag(tile.GetWorldPosition(), tile.GetWorldPosition() + direction.WorldStep() * TileManager.CellSize);
 
     private static void CompareProgress(IPreferences real, IPreferences twin)
     {

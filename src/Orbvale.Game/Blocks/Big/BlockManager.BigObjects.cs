@@ -22,5 +22,5 @@ public sealed partial class BlockManager
     }
 
     public static Sprite? GetBigSideColorSprite(EColor color) =>
-        color == EColor.NONE ? null : Art.Get($"parts/big_side_color_{color.ToString().ToLowerInvariant()}");
+        color == EColor.NONE ? null : Art.Get($"parts/big_side_color_{color.FileName()}");
 }

@@ -30,11 +30,7 @@ public sealed partial class TileManager
             return;
 
         foreach (var block in cellBlocks)
-        {
-            block.Tile?.RemoveBlock(block);
-            block.Clear();
-        }
-
+            ObstaclePlacement.Discard(block);
         bigObj.Node.Destroy();
     }
 

@@ -14,7 +14,7 @@ public sealed record HintInfo(GameBlock centerBlock, GameBlock moveBlock, EDirec
     public ECombine combine { get; init; }
 
     /// <summary>From the centre toward the moving block.</summary>
-    public EDirection centerBlockDirection => HintSearch.Opposite(moveBlockDirection);
+    public EDirection centerBlockDirection => moveBlockDirection.Opposite();
 
     /// <summary>Makes the move, as the auto player does.</summary>
     public void Play() => moveBlock.Tile?.Swap(moveBlockDirection);

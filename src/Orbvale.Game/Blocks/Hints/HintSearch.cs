@@ -3,8 +3,6 @@ namespace Orbvale.Game;
 /// <summary>Collects the moves that bring a neighbour into the cell of one block, the centre.</summary>
 internal readonly struct HintSearch(GameBlock center, List<HintInfo> moves)
 {
-    public static EDirection Opposite(EDirection side) => EDirection.DOWN - (int)side;
-
     public void Run()
     {
         foreach (var side in Directions.Sides)
@@ -42,12 +40,12 @@ internal readonly struct HintSearch(GameBlock center, List<HintInfo> moves)
         if (!IsItem(center) || RestingOn(Next(side)) is not { } other || !(other.ID == EID.NORMAL || IsItem(other)))
             return null;
         var combine = Combinations.Of(center.ID, other.ID);
-        if (combine == ECombine.NONE || !other.Tile!.IsSwapAble(Opposite(side)))
+        if (combine == ECombine.NONE || !other.Tile!.IsSwapAble(side.Opposite()))
             return null;
 
         // Two X bombs hit the same cells as an asterisk, and are worth no more.
         var rank = combine == ECombine.X_X ? ECombine.ASTERISK : combine;
-        return new HintInfo(center, other, Opposite(side), [center, other]) { combine = rank };
+        return new HintInfo(center, other, side.Opposite(), [center, other]) { combine = rank };
     }
 
     /// <summary>The move that extends the line of blocks on that side of the centre.</summary>
@@ -59,9 +57,9 @@ internal readonly struct HintSearch(GameBlock center, List<HintInfo> moves)
         if (line.Length == 0)
             return null;
 
-        var ahead = ArmToward(Opposite(side), first.Color);
+        var ahead = ArmToward(side.Opposite(), first.Color);
         var near = ArmToward(Beside(side), first.Color);
-        var far = ArmToward(Opposite(Beside(side)), first.Color);
+        var far = ArmToward(Beside(side).Opposite(), first.Color);
         return line.Length == 1
             ? AfterOne(line, ahead, near, far)
             : ItemAfterTwo(line, ahead, near, far)
@@ -99,7 +97,7 @@ internal readonly struct HintSearch(GameBlock center, List<HintInfo> moves)
 
     private GameBlock? Corner(Arm line, Arm flank) =>
         RestingOn(Next(flank.Side)?.GetConnectTileOrNull(line.Side)) is { } corner
-        && corner.Color == line.First!.Color && corner.Tile!.IsSwapAble(Opposite(line.Side))
+        && corner.Color == line.First!.Color && corner.Tile!.IsSwapAble(line.Side.Opposite())
             ? corner
             : null;
 
@@ -108,7 +106,7 @@ internal readonly struct HintSearch(GameBlock center, List<HintInfo> moves)
     /// </summary>
     private HintInfo? Move(EItem item, Arm mover, params ReadOnlySpan<Arm> joined)
     {
-        var direction = Opposite(mover.Side);
+        var direction = mover.Side.Opposite();
         if (mover.First is not { } block || !block.Tile!.IsSwapAble(direction))
             return null;
 

@@ -12,7 +12,7 @@ public class ObstacleBlock : GameBlock
     /// <summary>An obstacle that pops by colour can be the master of a match, and is a special item from then on.</summary>
     protected bool IsSpecialItem => BlockKinds.Of(ID) == EBlockKind.BOMB;
 
-    /// <summary>A cell takes one hit in each pop phase, but that never protects its floor.</summary>
+    /// <summary>A cell takes one hit in each pop step, but that never protects its floor.</summary>
     protected bool IsSpared => Tile is { IsDamagedThisTurn: true } && Property.depth != EDepth.FLOOR;
 
     private bool IsTimeBomb => ID is EID.TIMEBOMB_ICE or EID.TIMEBOMB_LAVA;

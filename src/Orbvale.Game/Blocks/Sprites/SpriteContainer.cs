@@ -21,10 +21,13 @@ public static class SpriteContainer
 
     /// <summary>The icon of a goal. Only kinds whose block makes a poor icon have their own.</summary>
     public static Sprite? GetMissionImage(EID id) =>
-        Library.GetOrNull($"goals/{FileName(id)}") ?? GetSpriteOrNull(id, EColor.RED, 1);
+        Library.GetOrNull($"goals/{id.FileName()}") ?? GetSpriteOrNull(id, EColor.RED, 1);
 
     /// <summary>The name of the picture for exactly that state, whether or not there is one.</summary>
-    public static string NameOf(EID id, EColor color, int hp) => $"blocks/{FileName(id)}_{FileName(color)}_{hp}";
+    public static string NameOf(EID id, EColor color, int hp) => $"blocks/{id.FileName()}_{color.FileName()}_{hp}";
+
+    /// <summary>How a kind, a colour or a side is spelt in the name of a picture.</summary>
+    public static string FileName(this Enum value) => value.ToString().ToLowerInvariant();
 
     private static Sprite? Choose(List<HpColorMatrix>? row, EColor color, int hp)
     {
@@ -48,7 +51,7 @@ public static class SpriteContainer
     };
 
     private static List<HpColorMatrix> EditorRow<T>(string prefix) where T : struct, Enum =>
-        [new(EColor.NONE, Existing(Library, Enum.GetValues<T>().Select(value => $"editor/{prefix}_{FileName(value)}")))];
+        [new(EColor.NONE, Existing(Library, Enum.GetValues<T>().Select(value => $"editor/{prefix}_{value.FileName()}")))];
 
     private static Dictionary<EID, List<HpColorMatrix>> ReadCatalogue(ArtLibrary library) => Enum.GetValues<EID>().ToDictionary(
         id => id,
@@ -63,6 +66,4 @@ public static class SpriteContainer
     /// <summary>The pictures of those names, up to the first that is missing.</summary>
     private static List<Sprite> Existing(ArtLibrary library, IEnumerable<string> names) =>
         [.. names.Select(library.GetOrNull).TakeWhile(sprite => sprite != null).OfType<Sprite>()];
-
-    private static string FileName(Enum value) => value.ToString().ToLowerInvariant();
 }

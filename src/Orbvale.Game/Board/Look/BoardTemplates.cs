@@ -48,7 +48,7 @@ public static class BoardTemplates
         bool isCramped = (cell.DropDirection, cell.Matrix.X % SubMapCode.Side)
             is (EDirection.RIGHT, 0) or (EDirection.LEFT, SubMapCode.Side - 1);
         var offset = new Vector2(0, isCramped ? -CrampedDispenser : -Dispenser);
-        var marker = AddPicture(cell.Node, "board/special_tile_1", offset, TurnOf(cell), (int)EDepth.SPECIAL);
+        var marker = AddPicture(cell.Node, "blocks/special_tile_none_1", offset, TurnOf(cell), (int)EDepth.SPECIAL);
         (marker.Sprite, marker.Node.Scale) = (sprite, new Vector2(isCramped ? CrampedDispenserScale : 1));
     }
 
@@ -56,7 +56,7 @@ public static class BoardTemplates
     {
         var arrow = AddPicture(cell.Node, "board/relic_arrow", new(0, Rim), TurnOf(cell), (int)EDepth.SPECIAL).Node;
         arrow.Add(new ArrowController { tile = cell });
-        var flow = FlowOf(cell);
+        var flow = cell.DropDirection.WorldStep();
         var bob = new Clip(1.2f).Track(shift => arrow.DrawOffset = flow * shift, (0, -0.04f), (0.6f, 0.04f), (1.2f, -0.04f));
         arrow.Add<Animator>().State("Bob", bob.Loop()).AsDefault();
     }
@@ -67,7 +67,7 @@ public static class BoardTemplates
         const float Seconds = 0.6f, Drift = 0.4f, Opacity = 0.9f;
 
         var arrow = AddPicture(cell.Node, "board/gravity_arrow", Vector2.Zero, TurnOf(cell), GravityArrowOrder).Node;
-        var flow = FlowOf(cell) * Drift;
+        var flow = cell.DropDirection.WorldStep() * Drift;
         (arrow.Alpha, arrow.Scale, arrow.Masking) = (0, new Vector2(0.75f), MaskMode.VisibleInside);
         Tween.Run(arrow, Seconds, t => (arrow.Position, arrow.Alpha) = (flow * (t - 0.5f), Opacity * MathF.Sin(t * MathF.PI)))
             .SetEase(Ease.Linear)
@@ -86,14 +86,5 @@ public static class BoardTemplates
     /// <summary>Lets the tutorial lift the fixture above its dimmer.</summary>
     private static Node Raisable(Image image) => image.Node.Add(new Highlight { targetRenderers = [image], depth = 0 }).Node;
 
-    /// <summary>The cell's gravity in the world, where y grows upward.</summary>
-    private static Vector2 FlowOf(GameTile cell) => cell.DropDirection.Step().ToVector2() * new Vector2(1, -1);
-
-    private static float TurnOf(GameTile cell) => cell.DropDirection switch
-    {
-        EDirection.RIGHT => 90,
-        EDirection.UP => 180,
-        EDirection.LEFT => 270,
-        _ => 0,
-    };
+    private static float TurnOf(GameTile cell) => cell.DropDirection.Angle();
 }

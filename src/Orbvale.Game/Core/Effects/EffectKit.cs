@@ -4,7 +4,7 @@ namespace Orbvale.Game;
 internal static class EffectKit
 {
     /// <summary>The width of a cell in world units.</summary>
-    public const float Cell = 0.8f;
+    public const float Cell = TileManager.CellSize;
 
     /// <summary>The order of what the eye should follow: above the bursts and the scores that it leaves behind.</summary>
     public const int Foreground = Layers.Hud - 1;

@@ -97,8 +97,7 @@ public static class ParticleCatalogue
         return debris == null || variant > 0 ? debris : [Ring(Color.White.WithAlpha(0.7f), 1.15f), .. debris];
     }
 
-    private static ParticleStyle[] AfterimageOf(EColor color) =>
-        Afterimage($"blocks/normal_{color.ToString().ToLowerInvariant()}_1");
+    private static ParticleStyle[] AfterimageOf(EColor color) => Afterimage(SpriteContainer.NameOf(EID.NORMAL, color, 1));
 
     private static ParticleStyle[] Pop(Color tint) =>
     [

@@ -1,6 +1,6 @@
 namespace Orbvale.Game;
 
-/// <summary>A direction on the board, whose y axis grows downward. The reverse of a straight one is 3 minus it.</summary>
+/// <summary>A direction on the board, whose y axis grows downward.</summary>
 public enum EDirection
 {
     UP = 0,

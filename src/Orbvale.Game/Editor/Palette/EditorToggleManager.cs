@@ -123,7 +123,7 @@ public sealed class EditorToggleManager
     }
 
     private float OfferSides() => options.Choices(
-        0, "Side", [EDirection.UP, EDirection.LEFT, EDirection.RIGHT, EDirection.DOWN], EDirection.UP,
+        0, "Side", Directions.Sides, EDirection.UP,
         (face, side) =>
         {
             var wall = face.Icon(Art.Get("board/wall"));

@@ -15,7 +15,7 @@ public sealed class EditImageTile(MapEditor editor, Vector2Int place) : Collider
         tileImage.Sprite = SpriteContainer.GetSpriteOrNull(ExceptionList.IDTILE, EColor.NONE, (int)tile.TileKind + 1);
 
         bool isArrow = tile.TileKind is ETileKind.START or ETileKind.END;
-        tileImage.Node.Rotation = isArrow ? EditView.AngleOf(tile.DropDirection) : 0;
+        tileImage.Node.Rotation = isArrow ? tile.DropDirection.Angle() : 0;
 
         bool isRaised = editor.Mode == EEditorMode.GRAVITY;
         var arrow = gravityRenderer.Node;

@@ -40,10 +40,6 @@ public sealed class EditView
 
     public Node Node { get; }
 
-    /// <summary>The turn that makes a picture drawn for DOWN face that way.</summary>
-    public static float AngleOf(EDirection direction) =>
-        direction switch { EDirection.RIGHT => 90, EDirection.UP => 180, EDirection.LEFT => 270, _ => 0 };
-
     /// <summary>The turn of a tablet's picture for its extra value.</summary>
     public static float TabletAngle(int rotation) => rotation switch { 0 => 180, 1 => 90, 2 => 270, _ => 0 };
 
@@ -55,9 +51,9 @@ public sealed class EditView
             return;
 
         foreach (var side in (EDirection[])[from, to])
-            parent.Picture($"parts/rope_{side.ToString().ToLowerInvariant()}", 0, 0, size);
+            parent.Picture($"parts/rope_{side.FileName()}", 0, 0, size);
         float reach = size * 0.36f;
-        parent.Picture("board/relic_arrow", to.Step().X * reach, -to.Step().Y * reach, reach).Node.Rotation = AngleOf(to);
+        parent.Picture("board/relic_arrow", to.Step().X * reach, -to.Step().Y * reach, reach).Node.Rotation = to.Angle();
     }
 
     /// <summary>Where a cell of the sub-map on view lies in the world.</summary>
@@ -178,7 +174,7 @@ public sealed class EditView
         foreach (var cell in walls.Where(cell => editor.IsOnView(cell) || editor.IsOnView(cell + side.Step())))
         {
             var marker = Marker(cell, EDepth.BARRICADE);
-            marker.Rotation = AngleOf(side);
+            marker.Rotation = side.Angle();
             marker.Picture("board/wall", 0, -CellSize / 2, CellSize);
         }
     }
@@ -189,7 +185,7 @@ public sealed class EditView
             return;
 
         var marker = Marker(end.Matrix, EDepth.BARRICADE);
-        marker.Rotation = AngleOf(editor.tileDictionary[end.Matrix].DropDirection) + turn;
+        marker.Rotation = editor.tileDictionary[end.Matrix].DropDirection.Angle() + turn;
         var mouth = marker.Picture(picture, 0, -CellSize * 0.36f, CellSize).Node;
         var label = mouth.Group("Number");
         label.Rotation = -marker.Rotation;

@@ -18,7 +18,7 @@ internal static class RocketTemplates
     private static Template Pair(EColor color)
     {
         var tint = EffectColors.Of(color);
-        string sprite = $"fx/rocket_{color.ToString().ToLowerInvariant()}";
+        string sprite = $"fx/rocket_{color.FileName()}";
         ParticleStyle[] wake = [Wake(Bubbles(7)), Wake(Sparks(9, 1, tint, EffectColors.Pale(tint), Color.White))];
         ParticleStyle[] launch = [Ring(EffectColors.Pale(tint), 1.7f), Flash(Color.White, 1.5f)];
         return Effect($"RocketH{(int)color}", node =>

@@ -13,7 +13,7 @@ public static class MissionCollectContainer
     {
         EID.NORMAL or EID.GLASS_COLOR or EID.GIFTBOX or EID.TIMEBOMB_ICE or EID.TIMEBOMB_LAVA =>
             SpriteContainer.GetSpriteOrNull(id, (EColor)value, 1),
-        EID.BIG_SIDE_COLOR => Art.Get($"parts/big_side_color_{((EColor)value).ToString().ToLowerInvariant()}"),
+        EID.BIG_SIDE_COLOR => Art.Get($"parts/big_side_color_{((EColor)value).FileName()}"),
         EID.TABLET => SpriteContainer.GetSpriteOrNull(id, EColor.NONE, value + 1),
         EID.RELIC_IN_INVISIBLE_BOX => Art.Get("parts/turtle"),
         _ => SpriteContainer.GetMissionImage(id),

@@ -57,13 +57,17 @@ public static partial class HelpPages
     private static void Conveyor(HelpReel reel)
     {
         Below(reel, "y . . . . / . . . . r");
-        (int X, int Y, string Way)[] track =
+        (int X, int Y, EOneWay Way)[] track =
         [
-            (0, 2, "down_to_right"), .. Enumerable.Range(1, 3).Select(x => (x, 2, "left_to_right")), (4, 2, "left_to_down"),
-            (4, 3, "up_to_left"), .. Enumerable.Range(1, 3).Select(x => (4 - x, 3, "right_to_left")), (0, 3, "right_to_up"),
+            (0, 2, EOneWay.DOWN_TO_RIGHT),
+            .. Enumerable.Range(1, 3).Select(x => (x, 2, EOneWay.LEFT_TO_RIGHT)),
+            (4, 2, EOneWay.LEFT_TO_DOWN),
+            (4, 3, EOneWay.UP_TO_LEFT),
+            .. Enumerable.Range(1, 3).Select(x => (4 - x, 3, EOneWay.RIGHT_TO_LEFT)),
+            (0, 3, EOneWay.RIGHT_TO_UP),
         ];
         foreach (var (x, y, way) in track)
-            reel.Prop($"parts/rail_{way}", x, y, depth: EDepth.FLOOR);
+            reel.Prop(SpriteContainer.NameOf(EID.RAIL, EColor.NONE, (int)way), x, y, depth: EDepth.FLOOR);
         for (int move = 0; move < 2; move++)
             Refill(Move(reel), move).Turn(track.Select(rail => new Vector2Int(rail.X, rail.Y))).Wait(0.3f);
     }

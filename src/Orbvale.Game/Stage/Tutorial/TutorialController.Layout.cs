@@ -42,8 +42,7 @@ public sealed partial class TutorialController
             return;
 
         hand.WorldPosition = tile.GetWorldPosition();
-        var step = direction.Step();
-        var target = tile.GetWorldPosition() + new Vector2(step.X, -step.Y) * TileManager.CellSize;
+        var target = tile.GetWorldPosition() + direction.WorldStep() * TileManager.CellSize;
         handWay = Node.WorldToLocal(target) - hand.Position;
     }
 

@@ -8,14 +8,14 @@ internal static class ObstacleBoards
 
     public static List<GameBlock> All(EID id) => BlockManager.Instance.GetBlocksToUseID(id);
 
-    /// <summary>A red match beside the cell, in a pop phase of its own.</summary>
+    /// <summary>A red match beside the cell, in a pop step of its own.</summary>
     public static TextBoard SideHit(this TextBoard board, int x, int y)
     {
         board[x, y].SidePop(EColor.RED, EDirection.UP);
-        return board.EndPhase();
+        return board.EndPopStep();
     }
 
-    public static TextBoard EndPhase(this TextBoard board)
+    public static TextBoard EndPopStep(this TextBoard board)
     {
         TileManager.Instance.TileBombEnd();
         BlockManager.Instance.BombEnd();

@@ -113,7 +113,7 @@ public class ObstacleHitTests
     }
 
     [Fact]
-    public void An_anemone_counts_every_side_pop_but_one_bomb_hit_in_a_phase()
+    public void An_anemone_counts_every_side_pop_but_one_bomb_hit_in_a_pop_step()
     {
         var board = new TextBoard("ACTINIARIA") { Goals = [new(EID.ACTINIARIA, EColor.NONE, 10)] }.Lay();
 
@@ -132,7 +132,7 @@ public class ObstacleHitTests
         var board = Laid("COIN_BOX");
 
         Assert.Equal([10], Payouts(() => board.SideHit(0, 0)));
-        Assert.Equal([10, 100], Payouts(() => board.EndPhase()[0, 0].BombPop()));
+        Assert.Equal([10, 100], Payouts(() => board.EndPopStep()[0, 0].BombPop()));
 
         static SortedSet<int> Payouts(Action hit) =>
         [
@@ -178,7 +178,7 @@ public class ObstacleHitTests
             ObstaclePlacement.Put(new BlockInfo(EID.GIFTBOX, EColor.ORANGE, 1, 0), board[0, 0])!.BombPop();
             BlockManager.Instance.CreateGiftBlock();
             gifts.Add((board[0, 0].NormalBlock!.ID, board[0, 0].NormalBlock!.Color));
-            board.EndPhase();
+            board.EndPopStep();
         }
 
         (EID, double)[] table = [(EID.VERTICAL, 0.41), (EID.HORIZONTAL, 0.4), (EID.RHOMBUS, 0.15), (EID.COLOR_BOMB, 0.04)];

@@ -10,8 +10,6 @@ internal static class Grid
 
     public static IEnumerable<Vector2Int> Neighbours(this Vector2Int cell) => Sides.Select(side => cell + side.Step());
 
-    public static EDirection Opposite(this EDirection side) => EDirection.DOWN - (int)side;
-
     public static EDirection SideToward(this Vector2Int cell, Vector2Int neighbour) =>
         Sides.First(side => cell + side.Step() == neighbour);
 

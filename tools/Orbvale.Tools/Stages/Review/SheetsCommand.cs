@@ -17,13 +17,13 @@ internal static class SheetsCommand
     public static Command Create()
     {
         var stages = Options.StageRange();
-        var output = new Option<DirectoryInfo>("--out") { Description = "The folder for the pictures.", Required = true };
-        var maps = new Option<DirectoryInfo>("--maps") { Description = "A folder of stage files, in place of the shipped ones." };
-        var command = new Command("sheets", "Draws contact sheets of stages.") { stages, output, maps.AcceptExistingOnly() };
+        var output = Options.Folder("--out", "The folder for the pictures.", required: true);
+        var maps = Options.Maps();
+        var command = new Command("sheets", "Draws contact sheets of stages.") { stages, output, maps };
         command.SetAction(arguments =>
         {
             var (first, last) = arguments.GetValue(stages);
-            string source = arguments.GetValue(maps)?.FullName ?? Assets.Shipped.Content.PathOf(GameTables.StageFolder);
+            string source = arguments.StageFolder(maps);
             var library = StageLibrary.Load(source);
             string folder = Directory.CreateDirectory(arguments.GetRequiredValue(output).FullName).FullName;
             int[] numbers = [.. Enumerable.Range(first, last - first + 1).Where(number => library.GetOrNull(number) != null)];

@@ -1,6 +1,6 @@
 namespace Orbvale.Game;
 
-/// <summary>An obstacle that never breaks: it answers every side pop, and one bomb hit in each pop phase.</summary>
+/// <summary>An obstacle that never breaks: it answers every side pop, and one bomb hit in each pop step.</summary>
 public abstract class CountingObstacle : ObstacleBlock
 {
     public sealed override void SidePop(EColor color, EDirection direction) => Answer(byBomb: false);

@@ -80,7 +80,7 @@ internal sealed partial class HelpReel(Node screen)
 
     private void LayCell(Vector2Int cell, string words)
     {
-        var ground = Art.Get((cell.X + cell.Y) % 2 == 0 ? "board/cell_a" : "board/cell_b");
+        var ground = TileManager.GetTileSpriteOrNull(ETileKind.NORMAL, cell);
         Draw(ground, cell.ToVector2(), EDepth.TABLET, new Vector2(Cell));
         if (words == "_")
             return;
