@@ -4,6 +4,7 @@ public sealed partial class TutorialController
 {
     private const float TextBoxYTopPosition = 225;
     private const float TextBoxYDownPosition = -300;
+    private const float DarkSeconds = 0.2f;
 
     private readonly List<Node> disableObjects = [];
     private Node hud = null!;
@@ -16,6 +17,7 @@ public sealed partial class TutorialController
     private Label tutoComponent = null!;
     private Node hand = null!;
     private Vector2 handWay;
+    private bool isDark;
 
     /// <summary>Makes a scene's tutorial, which hides the HUD's controls and the board's character while it runs.</summary>
     public static TutorialController Create(GameUI gameUI, Node boardCharacter)
@@ -30,9 +32,13 @@ public sealed partial class TutorialController
         return tutorial;
     }
 
+    /// <summary>Eases the dark in and out, so that the screen does not flash at a swap or between two steps.</summary>
+    protected override void Update() =>
+        darkBackground.Alpha = Math.Clamp(darkBackground.Alpha + (isDark ? 1 : -1) * Time.DeltaTime / DarkSeconds, 0, 1);
+
     private void SetDark(bool dark)
     {
-        darkBackground.SetActive(dark);
+        isDark = dark;
         hud.SortingOrder = dark ? Layers.BoardDimmer - 1 : Layers.Hud;
     }
 
@@ -50,7 +56,7 @@ public sealed partial class TutorialController
     {
         darkBackground = Node.Group("Dark").Add(new Backdrop { Color = Palette.Dimmer }).Node;
         darkBackground.SortingOrder = Layers.BoardDimmer;
-        darkBackground.Play(new Clip(0.25f).Alpha(darkBackground, (0, 0), (0.25f, 1)));
+        darkBackground.Alpha = 0;
 
         touchArea = Node.Group("Touch");
         touchArea.Add<Blocker>().Pressed += () => ConditionClear(ETutorialCondition.TOUCH);
