@@ -27,7 +27,7 @@ public static partial class HelpPages
         new("Lamp", "blocks/creator_bomb_none_4", Jellyfish),
         new("Tunnel", "blocks/tunnel_entrance_none_1", Tunnel),
         new("Anemone", "blocks/actiniaria_none_1", Anemone),
-        new("Rail", "parts/rail_left_to_right", Conveyor),
+        new("Rail", "blocks/rail_none_2", Conveyor),
         new("Pearl", "blocks/clam_none_1", Clam),
         new("Ice", "blocks/ice_none_2", reel => Wear(reel, ".+ICE*2", hits: 2)),
         new("GiftBox", "blocks/giftbox_red_1", Present),
