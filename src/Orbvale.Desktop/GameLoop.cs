@@ -31,7 +31,7 @@ internal sealed unsafe class GameLoop(World world, DesktopHost host)
             else if (clock.TakeDueSteps() is > 0 and int steps)
                 RunFrame(steps);
             else
-                SDL_DelayNS((ulong)Math.Max(clock.UntilNextStep.TotalNanoseconds, 0));
+                clock.SleepUntilDue();
         }
 
         // Going to the background is when the game saves, and closing is going there for good.

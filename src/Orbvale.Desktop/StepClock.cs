@@ -1,3 +1,5 @@
+using static SDL.SDL3;
+
 namespace Orbvale.Desktop;
 
 /// <summary>Turns real time into whole steps of the game.</summary>
@@ -12,7 +14,9 @@ internal sealed class StepClock(TimeProvider clock, TimeSpan step)
     private readonly long start = clock.GetTimestamp();
     private TimeSpan nextDue;
 
-    public TimeSpan UntilNextStep => nextDue - clock.GetElapsedTime(start);
+    private TimeSpan UntilNextStep => nextDue - clock.GetElapsedTime(start);
+
+    public void SleepUntilDue() => SDL_DelayNS((ulong)Math.Max(UntilNextStep.TotalNanoseconds, 0));
 
     public int TakeDueSteps()
     {

@@ -15,8 +15,6 @@ public class Line : Graphic
 
     public Color EndColor { get; set; } = Color.White;
 
-    public bool Additive { get; set; }
-
     protected internal override void Draw(in DrawContext context)
     {
         if (Points.Count < 2 || (StartWidth <= 0 && EndWidth <= 0))
@@ -25,6 +23,6 @@ public class Line : Graphic
         context.Painter.SetTransform(Node.World.Camera.WorldToPixels);
         context.Painter.DrawLine(
             CollectionsMarshal.AsSpan(Points), StartWidth, EndWidth,
-            StartColor * context.Tint, EndColor * context.Tint, Additive);
+            StartColor * context.Tint, EndColor * context.Tint, additive: false);
     }
 }

@@ -16,7 +16,7 @@ public sealed class RandomStream(int seed, int stream = 0)
     /// <summary>A number of the closed range.</summary>
     public float Range(float min, float max) => min + (max - min) * ToUnit(Next());
 
-    public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
+    public T Pick<T>(params IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
     /// <summary>A number from 0 to 1 that depends on nothing but the key.</summary>
     internal static float Noise(ulong key) => ToUnit(Mix(key * Increment));

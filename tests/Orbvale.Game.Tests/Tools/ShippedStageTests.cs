@@ -9,7 +9,7 @@ public sealed class ShippedStageTests
         [.. StageLibrary.Shared(Assets.Shipped.Content.PathOf(GameTables.StageFolder)).Files.Values.Select(file => file.Record!)];
 
     [Fact]
-    public void AKindFirstAppearsWhereItsHelpPageOpens()
+    public void A_kind_first_appears_where_its_help_page_opens()
     {
         (EID Kind, int Stage)[] pages =
         [
@@ -25,7 +25,7 @@ public sealed class ShippedStageTests
     }
 
     [Fact]
-    public void EverythingIsUsedInTenStages()
+    public void Everything_is_used_in_ten_stages()
     {
         // A gear brings its own hub, and coin chests pay only in the bonus stage.
         EID[] unused = [EID.NONE, EID.NORMAL, EID.GEAR_CORE, EID.COIN_BOX, EID.BOOSTER_ASTERISK, EID.BOOSTER_GREATBOMB];
@@ -39,7 +39,7 @@ public sealed class ShippedStageTests
     }
 
     [Fact]
-    public void NeighboursDifferAndLimitsAreInRange()
+    public void Neighbours_differ_and_limits_are_in_range()
     {
         Assert.All(Stages, map => Assert.InRange(map.moveCount, Trial.FewestMoves, Trial.MostMoves));
         Assert.Empty(
@@ -50,7 +50,7 @@ public sealed class ShippedStageTests
     }
 
     [Fact]
-    public void TheSameSeedMakesTheSameStage()
+    public void The_same_seed_makes_the_same_stage()
     {
         string Make(int seed) =>
             new Tuner(seed, tries: 6, (_, fault) => Assert.Fail(fault.ToJson())).Make(23, _ => true).ToJson();

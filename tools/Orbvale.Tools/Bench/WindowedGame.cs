@@ -50,7 +50,7 @@ internal sealed class WindowedGame : IDisposable
         Shown?.Invoke(new FrameTime(Stopwatch.GetElapsedTime(frameStart), Environment.CpuUsage.TotalTime - processorAtStart));
 
         while (clock.TakeDueSteps() == 0)
-            SDL_DelayNS((ulong)Math.Max(clock.UntilNextStep.TotalNanoseconds, 0));
+            clock.SleepUntilDue();
         (frameStart, processorAtStart) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
         SDL_PumpEvents();
     }

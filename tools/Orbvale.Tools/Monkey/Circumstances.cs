@@ -1,7 +1,7 @@
 namespace Orbvale.Tools.Monkey;
 
 /// <summary>What varies without a touch of the screen: who plays, on what device, and how the services fare.</summary>
-internal sealed class Circumstances(Dice dice)
+internal sealed class Circumstances(RandomStream dice)
 {
     private const int ShortenedStages = 4;
 

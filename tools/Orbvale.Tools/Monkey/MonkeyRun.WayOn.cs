@@ -210,7 +210,7 @@ public sealed partial class MonkeyRun
     private void Swap(GameTile tile, EDirection direction)
     {
         Note($"swap {tile} {direction}");
-        var (from, step) = (tile.GetWorldPosition(), direction.Step());
-        game.Drag(from, from + new Vector2(step.X, -step.Y) * TileManager.Instance.TileSize);
+        var from = tile.GetWorldPosition();
+        game.Drag(from, from + direction.WorldStep() * TileManager.Instance.TileSize);
     }
 }

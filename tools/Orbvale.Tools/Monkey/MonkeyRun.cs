@@ -9,7 +9,7 @@ public sealed partial class MonkeyRun
     private const int RememberedActions = 30;
 
     private readonly int seed;
-    private readonly Dice dice;
+    private readonly RandomStream dice;
     private readonly Circumstances circumstances;
     private readonly RewardAudit audit;
     private readonly Coverage coverage = new();
@@ -24,7 +24,7 @@ public sealed partial class MonkeyRun
     public MonkeyRun(int seed)
     {
         this.seed = seed;
-        dice = new Dice(seed);
+        dice = new RandomStream(seed, stream: 4);
         circumstances = new Circumstances(dice);
         audit = new RewardAudit(coverage);
         KeepsToStages = dice.OneIn(3);

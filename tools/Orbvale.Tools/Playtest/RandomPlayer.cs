@@ -32,7 +32,7 @@ internal sealed class RandomPlayer(World world, int seed) : IPlayer
             return true;
         }
 
-        if (random.Range(0, BoosterOdds) == 0)
+        if (random.OneIn(BoosterOdds))
             UseBooster((EUseItem)random.Range((int)EUseItem.HAMMER, (int)EUseItem.COLOR + 1));
         else
             DragAnywhere();
@@ -41,7 +41,7 @@ internal sealed class RandomPlayer(World world, int seed) : IPlayer
 
     public void Wait()
     {
-        if (random.Range(0, ImpatienceOdds) == 0)
+        if (random.OneIn(ImpatienceOdds))
             DragAnywhere();
     }
 

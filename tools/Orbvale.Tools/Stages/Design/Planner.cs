@@ -1,5 +1,3 @@
-using Orbvale.Tools.RandomBoards;
-
 namespace Orbvale.Tools.Stages;
 
 /// <summary>Gives each stage that is not made by hand an idea and a goal that its neighbours do not have.</summary>

@@ -1,5 +1,3 @@
-using Orbvale.Tools.RandomBoards;
-
 namespace Orbvale.Tools.Stages;
 
 // The ideas that lie in the board itself.

@@ -1,5 +1,3 @@
-using Orbvale.Tools.RandomBoards;
-
 namespace Orbvale.Tools.Stages;
 
 /// <summary>The ideas that generated stages are built on.</summary>

@@ -1,5 +1,3 @@
-using Orbvale.Tools.RandomBoards;
-
 namespace Orbvale.Tools.Stages;
 
 // The shape of the board.

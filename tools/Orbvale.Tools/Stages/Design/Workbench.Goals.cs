@@ -1,5 +1,3 @@
-using Orbvale.Tools.RandomBoards;
-
 namespace Orbvale.Tools.Stages;
 
 // Goals, and the obstacles and helps beside them.

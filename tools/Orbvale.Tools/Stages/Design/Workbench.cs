@@ -1,5 +1,3 @@
-using Orbvale.Tools.RandomBoards;
-
 namespace Orbvale.Tools.Stages;
 
 /// <summary>The steps that recipes are written in. They work on one sub-map at a time.</summary>
@@ -15,8 +13,6 @@ internal sealed partial class Workbench(Brief brief, Pressure pressure, RandomSt
     public Draft Draft { get; } = new() { Colours = pressure.Colours };
 
     public RandomStream Random => random;
-
-    public Pressure Pressure => pressure;
 
     public EID Goal => brief.Goal;
 

@@ -101,7 +101,7 @@ internal sealed partial class Draft
     /// <summary>The walls run along the gravity, so they stop swaps but starve no cell.</summary>
     private void Fence(List<Vector2Int> patch) => objects.AddRange(
         from cell in patch
-        from side in Grid.Sides
+        from side in Directions.Sides
         let beyond = cell + side.Step()
         where side != cells[cell].Gravity && side != cells[cell].Gravity.Opposite() && IsField(beyond) && !patch.Contains(beyond)
         select StageObject.Wall(side is EDirection.UP or EDirection.LEFT ? cell : beyond, onTop: side.Step().X == 0));

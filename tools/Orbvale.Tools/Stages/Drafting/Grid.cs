@@ -6,12 +6,10 @@ internal static class Grid
     public const int Side = SubMapCode.Side;
     public const int Middle = Side / 2;
 
-    public static readonly EDirection[] Sides = [EDirection.UP, EDirection.LEFT, EDirection.RIGHT, EDirection.DOWN];
-
-    public static IEnumerable<Vector2Int> Neighbours(this Vector2Int cell) => Sides.Select(side => cell + side.Step());
+    public static IEnumerable<Vector2Int> Neighbours(this Vector2Int cell) => Directions.Sides.Select(side => cell + side.Step());
 
     public static EDirection SideToward(this Vector2Int cell, Vector2Int neighbour) =>
-        Sides.First(side => cell + side.Step() == neighbour);
+        Directions.Sides.First(side => cell + side.Step() == neighbour);
 
     public static SubMapCode SubMap(this Vector2Int cell) => new(cell.X / Side, cell.Y / Side);
 

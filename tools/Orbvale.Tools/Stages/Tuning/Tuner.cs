@@ -53,7 +53,7 @@ internal sealed class Tuner(int seed, int tries, Action<StageMapData, TryResult>
         Pressure? next = StartingPressure(brief.Number, variant);
         while (next is { } pressure && tried.Add(pressure) && tried.Count <= TurnsOfTheDial)
         {
-            var map = Designer.Design(seed, brief, variant, pressure);
+            var map = StageDesigner.Design(seed, brief, variant, pressure);
             if (!isFresh(map))
                 return null;
 

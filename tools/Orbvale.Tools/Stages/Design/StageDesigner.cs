@@ -1,7 +1,7 @@
 namespace Orbvale.Tools.Stages;
 
 /// <summary>Turns a brief into designs, of which the tuner keeps the first that plays well.</summary>
-internal static class Designer
+internal static class StageDesigner
 {
     private const int SketchesForADesign = 2000;
     private const int FewestFreeCells = 28;
@@ -35,6 +35,6 @@ internal static class Designer
             >= FewestFreeCells;
 
     /// <summary>Whether a match of three can ever lie on the cell.</summary>
-    private static bool IsInALine(Draft draft, Vector2Int cell) => Grid.Sides.Any(side =>
+    private static bool IsInALine(Draft draft, Vector2Int cell) => Directions.Sides.Any(side =>
         draft.IsField(cell + side.Step()) && (draft.IsField(cell + side.Step() * 2) || draft.IsField(cell - side.Step())));
 }
