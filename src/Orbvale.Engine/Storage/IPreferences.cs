@@ -3,8 +3,6 @@ namespace Orbvale.Engine;
 /// <summary>Numbers and texts kept under string keys from one run to the next. Supplied by the host.</summary>
 public interface IPreferences
 {
-    bool HasKey(string key);
-
     /// <summary>The number under a key, or the fallback when the key is absent or holds anything else.</summary>
     int GetInt(string key, int fallback = 0);
 
