@@ -93,7 +93,7 @@ internal sealed class DrawList
             if (forPointer ? component is PointerTarget : component is Graphic)
             {
                 // The sorting order decides, and below it the place in the hierarchy.
-                order.Add((long)here.Order << 32 | (uint)entries.Count);
+                order.Add((long)(here.Order + (component is Graphic graphic ? graphic.OrderOffset : 0)) << 32 | (uint)entries.Count);
                 entries.Add(here with { Component = component });
             }
             else if (component is SpriteMask)

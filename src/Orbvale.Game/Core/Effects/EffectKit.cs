@@ -17,11 +17,21 @@ internal static class EffectKit
         build(node);
     });
 
-    /// <summary>One burst of particles, the later styles in front. It removes itself.</summary>
+    /// <summary>
+    /// One burst of particles, the later styles in front. It removes itself. Like pictures of all bursts are drawn together,
+    /// since every change of picture costs a draw call and a whole board may pop at once.
+    /// </summary>
     public static Template Burst(string name, params ParticleStyle[] styles)
     {
+        const int OrdersPerStyle = 64;
         float duration = styles.Max(style => style.Duration);
-        return Effect(name, node => Emit(node, styles).Add(new ParticleUnit { Timer = duration }));
+        int[] orders = [.. styles.Select((style, i) => i * OrdersPerStyle + style.Sprite.Sum(letter => letter) % OrdersPerStyle)];
+        return Effect(name, node =>
+        {
+            for (int i = 0; i < styles.Length; i++)
+                node.Add(new ParticleSystem(styles[i]) { OrderOffset = orders[i] });
+            node.Add(new ParticleUnit { Timer = duration });
+        });
     }
 
     public static Node Emit(Node node, params ReadOnlySpan<ParticleStyle> styles)

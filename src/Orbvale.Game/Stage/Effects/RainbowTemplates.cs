@@ -97,8 +97,7 @@ internal static class RainbowTemplates
 
     public static readonly Template DoubleBlast = Burst(
         "Particle_DoubleRainbow",
-        Glow(Color.White, 7, 0.3f), Rays(EffectColors.Gold.WithAlpha(0.6f), 13, 0.7f), RainbowRing(13, 0.9f),
-        RainbowRing(9, 0.8f) with { Delay = 0.18f },
+        Glow(Color.White, 6, 0.2f), Rays(EffectColors.Gold.WithAlpha(0.7f), 7.5f, 0.45f), RainbowRing(11, 0.7f),
         Confetti(50, 18) with { Lifetime = (0.8f, 1.3f) }, Stars(30, 17, EffectColors.Rainbow) with { Size = (0.35f, 0.65f) },
         Flash(Color.White, 5));
 }
