@@ -110,6 +110,18 @@ public class BlastTests
     }
 
     [Fact]
+    public void A_cell_runs_one_bomb_at_a_time()
+    {
+        var board = new TextBoard(Open).Lay();
+        board[4, 4].RegisterBombPop(EID.HORIZONTAL, EColor.RED);
+        board[4, 4].RegisterBombPop(EID.VERTICAL, EColor.RED);
+        Finish(board);
+
+        Assert.True(IsEmpty(board[0, 4]));
+        Assert.False(IsEmpty(board[4, 0]));
+    }
+
+    [Fact]
     public void Two_combinations_on_one_cell_both_fire_and_let_it_go()
     {
         var board = new TextBoard(Open).Lay();

@@ -64,6 +64,33 @@ public sealed class GravityTests
         Assert.Equal(Rows(slides ? "BOX _/r BOX" : "BOX r/_ BOX"), Fall(board));
     }
 
+    [Theory]
+    [InlineData(ETileKind.NORMAL, true)]
+    [InlineData(ETileKind.START, false)] // A start cell takes no block but its own new ones.
+    public void A_slide_enters_no_start_cell(ETileKind gap, bool slides)
+    {
+        var board = new TextBoard(Rows("BOX r/_ y")) { Refills = false, Edit = map => SetKind(map, 0, 1, gap) }.Lay();
+
+        Assert.Equal(slides, TileManager.Instance.DropCheck());
+        Assert.Equal(slides, board[1, 0].IsSideDrop);
+    }
+
+    [Fact]
+    public void A_block_at_a_tunnel_mouth_takes_the_tunnel_and_never_slides()
+    {
+        TextBoard Board() => new(Rows("BOX r BOX/_ y _"))
+        {
+            Refills = false,
+            Objects = StageObject.Tunnel(new(1, 0), new(2, 1)),
+        };
+
+        var board = Board().Lay();
+        Assert.True(TileManager.Instance.DropCheck());
+        Assert.False(board[1, 0].IsSideDrop);
+
+        Assert.Equal(Rows("BOX _ BOX/_ y r"), Fall(Board()));
+    }
+
     [Fact]
     public void Tunnel_carries_a_column_in_order()
     {
