@@ -7,7 +7,8 @@ public sealed class SubMapTests
     [Fact]
     public void Intro_pans_from_the_last_sub_map_and_the_window_moves_on_when_its_goal_is_met()
     {
-        var board = new TextBoard(Column(18, (0, "r+GOLD r . . ."), (1, ". . r . ."), (12, "y+GOLD y . y .")))
+        string picture = Column(18, (0, "r+GOLD r . . ."), (1, ". . r . .+INVISIBLE_BOX"), (12, "y+GOLD y . y ."), (13, ". .+INVISIBLE_BOX . . ."));
+        var board = new TextBoard(picture)
         {
             Goals = [new(EID.GOLD, EColor.NONE, 2)],
         }.Lay();
@@ -23,6 +24,10 @@ public sealed class SubMapTests
         board.Play(2, 1, EDirection.UP);
         Assert.Equal(new Vector2Int(0, 9), TileManager.Instance.preViewMap_leftTopTile_matrix);
         Assert.Equal(first - 9 * TileManager.CellSize, camera.Position.Y, 0.001f);
+
+        // The frost of the finished window melts; that of the next one stays.
+        var frost = BlockManager.Instance.GetBlocksToUseID(EID.INVISIBLE_BOX);
+        Assert.Equal(new Vector2Int(1, 13), Assert.Single(frost).Tile!.Matrix);
     }
 
     [Theory]

@@ -69,16 +69,21 @@ public class ObstacleTurnTests
         Assert.Equal((turnsLeft, turnsLeft), (bomb.ETC, bomb.Timer!.Turn));
     }
 
-    [Fact]
-    public void An_ice_bomb_frosts_what_is_exposed_and_is_not_collected()
+    [Theory]
+    [InlineData("", EID.INVISIBLE_BOX)]
+    [InlineData("+JAIL", EID.JAIL)]
+    public void An_ice_bomb_frosts_what_is_exposed_and_is_not_collected(string cover, EID coverAfter)
     {
-        var board = new TextBoard("BOX . . . \n .+ICE TIMEBOMB_ICE:r/1+JAIL _ . \n # . . .")
+        var board = new TextBoard($"BOX . . . \n .+ICE TIMEBOMB_ICE:r/1{cover} _ . \n # . . .")
         {
             Goals = [new(EID.TIMEBOMB_ICE, EColor.NONE, 1)],
         }.Lay().Turn();
 
-        Vector2Int[] frosted = [new(1, 0), new(2, 0), new(1, 1), new(2, 1), new(1, 2), new(2, 2)];
-        Assert.Equal(frosted.ToHashSet(), All(EID.INVISIBLE_BOX).Select(frost => frost.Tile!.Matrix).ToHashSet());
+        // Its own cell keeps a cover that it had: frost must not take a jail away uncounted.
+        Vector2Int[] frosted = [new(1, 0), new(2, 0), new(2, 1), new(1, 2), new(2, 2)];
+        var frost = All(EID.INVISIBLE_BOX).Select(box => box.Tile!.Matrix).Where(cell => cell != new Vector2Int(1, 1));
+        Assert.Equal(frosted.ToHashSet(), frost.ToHashSet());
+        Assert.Equal(coverAfter, board[1, 1].GetTopBlockOrNull()?.ID);
         Assert.Empty(All(EID.TIMEBOMB_ICE));
         Assert.False(StageManager.Instance.IsStageClear());
     }

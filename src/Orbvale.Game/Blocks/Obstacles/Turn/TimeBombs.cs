@@ -43,7 +43,10 @@ public static class TimeBombs
         {
             ParticleManager.GetInstance?.CreateActiveTimeIcePartice(cell.GetWorldPosition());
             Splash(cell, EID.INVISIBLE_BOX, EDirection.DOWN_RIGHT);
-            ObstaclePlacement.Put(EID.INVISIBLE_BOX, 1, cell)?.SetAnimTrigger("Scale");
+
+            // A jail or a cover over the mine holds its cell already. Frost in its place would take it away uncounted.
+            if (cell.GetTopBlockOrNull() == null)
+                ObstaclePlacement.Put(EID.INVISIBLE_BOX, 1, cell)?.SetAnimTrigger("Scale");
         }
         else
         {
