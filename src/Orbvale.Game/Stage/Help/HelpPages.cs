@@ -41,8 +41,6 @@ public static partial class HelpPages
         new("Gear", "blocks/gear_none_1", reel => Wheel(reel, reverses: false)),
         new("Gear", "parts/gear_counter_clockwise", reel => Wheel(reel, reverses: true)),
         new("MetalBox", "blocks/metal_box_none_1", Strongbox),
-
-        // Only the help book shows these.
         new("TurnBox", "goals/turn_box", Crab),
         new("Fizz", "blocks/fizz_none_1", Pufferfish),
         new("Double", "goals/double", Sponge),
@@ -52,13 +50,14 @@ public static partial class HelpPages
         new("GatedOrb", "blocks/big_side_direction_none_1", GatedOrb),
     ];
 
-    /// <summary>The number of the page that a stage opens with.</summary>
+    /// <summary>The page that a stage opens with: each opens on the first stage that holds its element.</summary>
     public static IReadOnlyDictionary<int, int> OfStage { get; } = new Dictionary<int, int>
     {
         [1] = 0, [2] = 1, [3] = 2, [4] = 3, [5] = 4, [6] = 5, [7] = 6, [11] = 7, [16] = 8, [21] = 9, [26] = 10, [31] = 11,
-        [36] = 12, [41] = 13, [46] = 14, [51] = 16, [61] = 17, [81] = 18, [111] = 20, [121] = 21, [151] = 22, [181] = 23,
-        [201] = 24, [241] = 25, [271] = 26, [301] = 27, [321] = 28, [341] = 29, [361] = 30, [401] = 31, [441] = 32,
-        [501] = 33, [561] = 34, [641] = 35,
+        [36] = 12, [41] = 13, [46] = 14, [51] = 16, [61] = 17, [81] = 18, [111] = 20, [121] = 21, [151] = 22, [166] = 15,
+        [181] = 23, [201] = 24, [221] = 19, [241] = 25, [256] = 38, [271] = 26, [301] = 27, [321] = 28, [341] = 29,
+        [361] = 30, [401] = 31, [441] = 32, [471] = 41, [501] = 33, [504] = 34, [531] = 40, [601] = 39, [641] = 35,
+        [681] = 36, [721] = 37, [761] = 42,
     };
 
     public static int Count => All.Count;
