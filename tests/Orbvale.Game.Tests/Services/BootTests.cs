@@ -23,6 +23,7 @@ public sealed class BootTests
     [InlineData("zh-CN", "Chinese (SW)")]
     [InlineData("zh-Hant-HK", "Chinese (TW)")]
     [InlineData("zh", "English")]
+    [InlineData("ko-KR", "Korean")]
     [InlineData("ms-MY", "English")]
     [InlineData("", "English")]
     public void A_first_start_takes_the_language_of_the_system_and_keeps_it(string system, string language)
@@ -43,7 +44,9 @@ public sealed class BootTests
         game.Click("Terms_Use").Click("Terms_Accept").Run(0.6f).Press(KeyCode.Escape).Run(1);
         Assert.False(game.Player.IsTermsOfUse_KR);
 
-        game.Click("Terms_Privacy").Click("Terms_Accept").Run(1).Click("Play");
+        game.Click("Terms_Privacy").Click("Terms_Accept").Run(1);
+        Assert.Contains("플레이", game.ShownTexts());
+        game.Click("Play");
         Assert.True(game.Player.IsTermsOfUse_KR);
     }
 

@@ -4,6 +4,12 @@ namespace Orbvale.Game.Tests;
 
 public sealed class GamesServiceTests
 {
+    private const string ThreeReds = """
+        . . . . . .
+        r r . r . .
+        . . . . . .
+        """;
+
     private readonly HeadlessGame game = new();
 
     public GamesServiceTests()
@@ -16,12 +22,18 @@ public sealed class GamesServiceTests
     private LocalGamesService Service => (LocalGamesService)game.World.Get<IGamesService>();
 
     [Fact]
-    public void Loading_brings_back_what_was_saved_and_the_lobby_follows()
+    public void Loading_after_playing_on_brings_back_what_was_saved_and_the_lobby_follows()
     {
         SignIn().Click("Setup_Save");
         Assert.Equal("SuccessSave", DismissMessage());
 
-        (game.Player.PresentLevel, game.Player.Gold) = (300, 5);
+        new TextBoard(ThreeReds) { Game = game, Stage = 121, Moves = 10, Goals = [new(EID.NORMAL, EColor.RED, 3)] }
+            .Start().Swap(3, 1, EDirection.LEFT);
+        game.WaitFor<MissionClearPopup>();
+        Assert.Equal((121, 720), (game.Player.PresentLevel, game.Player.Gold));
+
+        game.Run(3).Click("icons/home").RunUntilScene(SceneNames.Main).RunUntil(() => game.Host.Node.Children.Count == 0);
+        game.Click("icons/settings").WaitFor<SetupPopup>();
         game.Click("Setup_Load").Run(0.5f).Click("Yes");
         Assert.Equal("SuccessLoad", DismissMessage());
 
@@ -35,31 +47,48 @@ public sealed class GamesServiceTests
     [InlineData("offline", "Setup_Save", "NotConnectNetwork")]
     [InlineData("offline", "Setup_Load", "NotConnectNetwork")]
     [InlineData("failing", "Setup_Save", "Failed Save")]
-    public void A_service_that_cannot_help_ends_in_its_message(string trouble, string button, string message)
+    [InlineData("failing", "Setup_Load", "Failed Load")]
+    [InlineData("slower than the spinner", "Setup_Save", "SuccessSave")]
+    public void A_service_that_is_slow_or_cannot_help_ends_in_its_message(string trouble, string button, string message)
     {
         if (trouble != "signed out")
             SignIn();
         game.Device.IsNetworkReachable = trouble != "offline";
         Service.IsFailing = trouble == "failing";
+        if (trouble == "slower than the spinner")
+            Service.Latency = 8;
 
-        game.Click(button);
+        game.Click(button).Run(0.5f);
+        if (Node.Find<LoadQuestionPopup>() != null)
+            game.Click("Yes");
         Assert.Equal(message, DismissMessage());
         Assert.Null(Node.Find<LoadingPopup>());
+        Assert.Equal((120, 700), (game.Player.PresentLevel, game.Player.Gold));
+    }
+
+    [Fact]
+    public void A_load_with_nothing_saved_says_nothing_and_changes_nothing()
+    {
+        SignIn().Click("Setup_Load").Run(0.5f).Click("Yes").Run(1);
+        Assert.NotNull(Node.Find<LoadingPopup>());
+
+        game.Run(5);
+        Assert.Null(Node.Find<LoadingPopup>());
+        Assert.Null(Node.Find<TextLogPopup>());
+        Assert.Equal((120, 700), (game.Player.PresentLevel, game.Player.Gold));
     }
 
     [Theory]
-    [InlineData(null)]
     [InlineData("")]
     [InlineData("{\"_gold\":")]
     [InlineData("{\"other\":1}")]
     [InlineData("{\"_gold\":-5}")]
     [InlineData("{\"_presentLevel\":9120}")]
     [InlineData("{\"_levelStarCount\":[3,73]}")]
-    public void A_cloud_text_that_is_no_saved_game_changes_nothing(string? text)
+    public void A_cloud_text_that_is_no_saved_game_changes_nothing(string text)
     {
-        if (text != null)
-            game.World.Get<ServiceFiles>()
-                .TryWrite(LocalGamesService.FileOfSavedGame(GpgsSaveManager.SaveName), Encoding.UTF8.GetBytes(text));
+        game.World.Get<ServiceFiles>()
+            .TryWrite(LocalGamesService.FileOfSavedGame(GpgsSaveManager.SaveName), Encoding.UTF8.GetBytes(text));
 
         SignIn().Click("Setup_Load").Run(0.5f).Click("Yes");
         Assert.Equal("Failed Load", DismissMessage());

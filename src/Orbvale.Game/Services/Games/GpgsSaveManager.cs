@@ -36,7 +36,7 @@ public sealed class GpgsSaveManager : Singleton<GpgsSaveManager>
             if (status != SavedGameStatus.Success)
                 Fail(TextLogKind.FailedLoad, $"Error reading game: {status}");
             else if (content == null)
-                Fail(TextLogKind.FailedLoad, "No data saved to the cloud yet...");
+                Log.Info("No data saved to the cloud yet..."); // Not a failure, so no message; the spinner goes by itself.
             else
                 Restore(Encoding.UTF8.GetString(content));
         });
