@@ -22,6 +22,7 @@ public sealed class ShippedStageTests
 
         Assert.Equal(pages, pages.Select(page => (page.Kind, Stages.First(map => Holds(map, page.Kind)).stageNum)));
         Assert.Equal(61, Stages.First(map => Tiles(map).Any(tile => tile.Gravity != EDirection.DOWN)).stageNum);
+        Assert.Equal(561, Stages.First(map => map.Objects().Any(item => item.ID == EID.GEAR && !item.IsClockwise)).stageNum);
     }
 
     [Fact]

@@ -30,6 +30,10 @@ internal static class Syllabus
 
     public static int Journeys { get; } = FirstWith(map => map.multimapOrder.Length > 1);
 
+    /// <summary>A gear that turns counter-clockwise has a help page of its own.</summary>
+    public static int BackwardGears { get; } =
+        FirstWith(map => map.Objects().Any(item => item.ID == EID.GEAR && !item.IsClockwise));
+
     public static int DebutOf(EID kind) => Debuts[kind];
 
     /// <summary>How much likelier than usual something is on a stage: what is new gets practice.</summary>

@@ -59,8 +59,8 @@ internal sealed partial class Workbench(Brief brief, Pressure pressure, RandomSt
         var stencil = Fit(set, suits);
         foreach (var patch in stencil.Figures.Patches())
         {
-            // Gears side by side turn against each other.
-            bool turnsBack = kind == EID.GEAR && patch[0].X % Grid.Side > Grid.Middle;
+            // Gears side by side turn against each other, once the player has been shown one that turns back.
+            bool turnsBack = kind == EID.GEAR && Knows(Syllabus.BackwardGears) && patch[0].X % Grid.Side > Grid.Middle;
             Draft.Fill(patch, Make(kind, depth: 2) with { ETC = turnsBack ? 1 : 0 });
         }
 
