@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Orbvale.Tools.Bench;
 using Orbvale.Tools.Checks;
+using Orbvale.Tools.Kills;
 using Orbvale.Tools.Monkey;
 using Orbvale.Tools.Playtest;
 using Orbvale.Tools.RandomBoards;
@@ -15,6 +16,7 @@ root.Subcommands.Add(BoardsCommand.Create());
 root.Subcommands.Add(CheckCommand.Create());
 root.Subcommands.Add(CurveCommand.Create());
 root.Subcommands.Add(FitCommand.Create());
+root.Subcommands.Add(KillsCommand.Create());
 root.Subcommands.Add(MonkeyCommand.Create());
 root.Subcommands.Add(PlaytestCommand.Create());
 root.Subcommands.Add(SheetsCommand.Create());

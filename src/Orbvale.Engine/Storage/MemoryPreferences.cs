@@ -13,9 +13,6 @@ public sealed class MemoryPreferences : Preferences
     private MemoryPreferences(Dictionary<string, object> committed)
         : base(committed) => this.committed = committed;
 
-    /// <summary>Raised after each commit: these are the only states that a crash can leave behind.</summary>
-    public event Action? Committed;
-
     /// <summary>What the next run would find if this one were killed now.</summary>
     public MemoryPreferences Reopen() => new(new Dictionary<string, object>(committed));
 
@@ -24,7 +21,6 @@ public sealed class MemoryPreferences : Preferences
         foreach (var (key, value) in changes)
             committed[key] = value;
 
-        Committed?.Invoke();
         return true;
     }
 }

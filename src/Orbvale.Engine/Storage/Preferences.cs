@@ -8,6 +8,15 @@ public abstract class Preferences(IReadOnlyDictionary<string, object> stored) : 
     private readonly Stack<(string Key, object? Before)> undo = [];
     private int groupDepth;
 
+    /// <summary>Raised before each commit, when every entry already stands as the commit will leave it.</summary>
+    public event Action? Committing;
+
+    /// <summary>Raised after each commit: these are the only states that a crash can leave behind.</summary>
+    public event Action? Committed;
+
+    /// <summary>Every entry, the unsaved ones included.</summary>
+    public IReadOnlyDictionary<string, object> Entries => entries;
+
     public bool HasKey(string key) => entries.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => entries.GetValueOrDefault(key) is int value ? value : fallback;
@@ -23,8 +32,12 @@ public abstract class Preferences(IReadOnlyDictionary<string, object> stored) : 
         if (groupDepth > 0 || unsaved.Count == 0)
             return;
 
-        if (TryCommit(unsaved.ToDictionary(key => key, key => entries[key])))
-            unsaved.Clear();
+        Committing?.Invoke();
+        if (!TryCommit(unsaved.ToDictionary(key => key, key => entries[key])))
+            return;
+
+        unsaved.Clear();
+        Committed?.Invoke();
     }
 
     public void Group(Action writes)

@@ -14,7 +14,7 @@ internal sealed class Circumstances(RandomStream dice)
     private readonly PlatformKind platform = dice.OneIn(8) ? dice.Pick(Enum.GetValues<PlatformKind>()) : PlatformKind.Android;
 
     /// <summary>Turns an empty store into that of a player who has come some way, or leaves it to a new one.</summary>
-    public void InventPast(MemoryPreferences preferences)
+    public void InventPast(IPreferences preferences)
     {
         if (dice.OneIn(6))
             return;

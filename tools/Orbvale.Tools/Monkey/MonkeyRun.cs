@@ -14,7 +14,9 @@ public sealed partial class MonkeyRun
     private readonly RewardAudit audit;
     private readonly Coverage coverage = new();
     private readonly Queue<string> lastActions = [];
-    private MemoryPreferences preferences = new();
+    private readonly Func<Preferences> reopen;
+    private readonly DirectoryInfo? ownFolder;
+    private Preferences preferences;
     private HeadlessGame game = null!;
     private DirectoryInfo folder = null!;
     private StageAudit? stageAudit;
@@ -22,7 +24,19 @@ public sealed partial class MonkeyRun
     private long frames;
 
     public MonkeyRun(int seed)
+        : this(seed, new MemoryPreferences(), reopen: null, folder: null)
     {
+    }
+
+    /// <summary>
+    /// A run that keeps its progress in a store and a folder of the caller's, and finds, after each restart, what
+    /// <paramref name="reopen"/> reads back.
+    /// </summary>
+    public MonkeyRun(int seed, Preferences store, Func<Preferences>? reopen, DirectoryInfo? folder)
+    {
+        preferences = store;
+        this.reopen = reopen ?? (() => ((MemoryPreferences)preferences).Reopen());
+        ownFolder = folder;
         this.seed = seed;
         dice = new RandomStream(seed, stream: 4);
         circumstances = new Circumstances(dice);
@@ -46,10 +60,12 @@ public sealed partial class MonkeyRun
     /// <summary>Plays at least that many frames on the calling thread. A longer run begins as the shorter one does.</summary>
     public MonkeyResult Play(long frameCount)
     {
-        folder = Directory.CreateTempSubdirectory("orbvale-monkey-");
+        folder = ownFolder ?? Directory.CreateTempSubdirectory("orbvale-monkey-");
         try
         {
-            circumstances.InventPast(preferences);
+            if (preferences.Entries.Count == 0)
+                circumstances.InventPast(preferences);
+
             Launch(new GameClock().Now);
             while (frames < frameCount)
                 PlayBout();
@@ -62,7 +78,8 @@ public sealed partial class MonkeyRun
         }
         finally
         {
-            folder.Delete(recursive: true);
+            if (ownFolder == null)
+                folder.Delete(recursive: true);
         }
     }
 
@@ -141,13 +158,13 @@ public sealed partial class MonkeyRun
         if (stored != held)
             throw new BrokenPromiseException($"A restart loses something.\n  Held:   {held}\n  Stored: {stored}");
 
-        preferences = preferences.Reopen();
+        preferences = reopen();
         Launch(now.AddHours(dice.Pick(0, 0, 1, 24, 24, 72)));
     }
 
     private string StoredState()
     {
-        _ = new HeadlessGame(preferences: preferences.Reopen());
+        _ = new HeadlessGame(preferences: reopen());
         string state = new Node("Player").Add<PlayerData>().ToJsonData();
         game.World.Enter();
         return state;

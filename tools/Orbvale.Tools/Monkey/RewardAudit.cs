@@ -21,7 +21,7 @@ internal sealed class RewardAudit(Coverage coverage)
     private readonly DayStamp?[] marks = new DayStamp?[DailyRewards.Length];
     private readonly HashSet<(string Kind, object Which)> paid = [];
     private int[]? wallet;
-    private int boxesOpened;
+    private int? boxesOpened;
     private int adverts;
     private bool isAdvertDue;
     private int storeSheets;
@@ -31,7 +31,7 @@ internal sealed class RewardAudit(Coverage coverage)
     private Node? sheet;
 
     /// <summary>Audits a game from its first frame.</summary>
-    public void Watch(HeadlessGame game, MemoryPreferences preferences)
+    public void Watch(HeadlessGame game, Preferences preferences)
     {
         isAdvertDue = false;
         preferences.Committed += Check;
@@ -68,7 +68,7 @@ internal sealed class RewardAudit(Coverage coverage)
             return;
 
         int[] now = [.. Items.Select(player.GetCount)], before = wallet ?? now;
-        bool spentStars = player.StarBoxOpenCount > boxesOpened, traded = spentStars || now[0] < before[0];
+        bool spentStars = player.StarBoxOpenCount > (boxesOpened ?? player.StarBoxOpenCount), traded = spentStars || now[0] < before[0];
         var daily = NewMarkOrNull(player);
         (wallet, boxesOpened) = (now, player.StarBoxOpenCount);
         if (isRestoring)
