@@ -123,16 +123,25 @@ internal sealed class RewardAudit(Coverage coverage)
         coverage.Count($"paid for {occasion.Kind}");
     }
 
+    /// <summary>
+    /// What the gain can be owed to. Two may fall in one frame, such as an advert's gold and a purchase clicked as the
+    /// advert closed: the gain goes to the first that is not yet paid.
+    /// </summary>
     private (string Kind, object Which)? OccasionOrNull()
     {
+        List<(string Kind, object Which)> owed = [];
         if (isDelivering)
-            return ("purchase", purchases);
-
+            owed.Add(("purchase", purchases));
         if (isAdvertDue)
-            return ("advert", adverts);
+            owed.Add(("advert", adverts));
+        if (PopupManager.CurrentOrNull?.Popups<PopupSetting>().Select(OccasionOrNull).LastOrDefault(o => o != null) is { } shown)
+            owed.Add(shown);
 
-        return PopupManager.CurrentOrNull?.Popups<PopupSetting>().Select(OccasionOrNull)
-            .LastOrDefault(occasion => occasion != null);
+        if (owed.Count == 0)
+            return null;
+
+        int unpaid = owed.FindIndex(occasion => !paid.Contains(occasion));
+        return owed[Math.Max(unpaid, 0)];
     }
 
     private static (string Kind, object Which)? OccasionOrNull(PopupSetting popup) => popup switch
