@@ -19,6 +19,31 @@ public sealed class BootTests
     }
 
     [Theory]
+    [InlineData("ready", true, false, 4.5f)]
+    [InlineData("slow", true, true, 8)]
+    [InlineData("failing", false, true, 5.5f)]
+    [InlineData("offline", false, false, 0.5f)]
+    public void The_title_waits_for_its_advert_only_as_long_as_the_spinner(
+        string trouble, bool advert, bool spinner, float withinSeconds)
+    {
+        var game = new HeadlessGame { Device = { IsNetworkReachable = trouble != "offline" } };
+        var network = (HouseAdNetwork)game.World.Get<IAdNetwork>();
+        (network.Latency, network.IsFailing) = (trouble == "slow" ? 3 : 0, trouble == "failing");
+        game.RunUntilScene(SceneNames.Main).Run(1).Click("Play");
+
+        bool sawAdvert = false, sawSpinner = false;
+        game.Stepped += () =>
+        {
+            sawAdvert |= game.World.Foreground?.Name == Config.Ads_FrontBanner_Play;
+            sawSpinner |= Node.Find<LoadingPopup>() != null;
+        };
+        Assert.Equal(spinner, game.Run(0.5f).Press(KeyCode.Escape).Run(0.5f).Host.Popups<LoadingPopup>().Count == 1);
+        game.RunUntil(() => Node.Find<IntroController>() == null, withinSeconds);
+        Assert.Equal((advert, spinner), (sawAdvert, sawSpinner));
+        Assert.IsType<WeeklyBonusPop>(Assert.Single(game.Host.Popups<PopupSetting>()));
+    }
+
+    [Theory]
     [InlineData("de-AT", "German")]
     [InlineData("zh-CN", "Chinese (SW)")]
     [InlineData("zh-Hant-HK", "Chinese (TW)")]
@@ -34,6 +59,24 @@ public sealed class BootTests
 
         var second = new HeadlessGame(preferences: preferences.Reopen()) { Device = { SystemLanguage = "fr-FR" } };
         Assert.Equal(language, second.RunUntilScene(SceneNames.Main).World.Language);
+    }
+
+    [Fact]
+    public void A_language_chosen_in_the_popup_applies_at_once_and_outlives_the_system_language()
+    {
+        var preferences = new MemoryPreferences();
+        var game = new HeadlessGame(preferences: preferences);
+        game.Open(SceneNames.Main).Run(1).Click("icons/settings").Run(1).Click("Setup_Language").Run(1);
+        var notifications = (LocalNotifications)game.World.Get<INotifications>();
+        notifications.Cancelled.Clear();
+
+        game.Click("Malay").Run(0.5f);
+        Assert.Equal(("Malay", 14), (game.World.Language, game.Player.NumLanguage));
+        Assert.Contains(Texts.Get("Setup_Language"), game.ShownTexts());
+        Assert.Equal([0, 1, 2, 3, 4], notifications.Cancelled.Order());
+
+        var next = new HeadlessGame(preferences: preferences.Reopen()) { Device = { SystemLanguage = "fr-FR" } };
+        Assert.Equal("Malay", next.RunUntilScene(SceneNames.Main).World.Language);
     }
 
     [Fact]

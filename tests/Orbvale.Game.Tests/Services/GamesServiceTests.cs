@@ -103,6 +103,35 @@ public sealed class GamesServiceTests
         Assert.Equal([120], Service.Records.BestScores.Values);
     }
 
+    [Fact]
+    public void A_sign_in_is_remembered_by_the_next_start_and_so_is_a_sign_out()
+    {
+        var preferences = new MemoryPreferences();
+        var first = new HeadlessGame(preferences: preferences);
+        (first.Player.PresentLevel, first.Player.IsGpgsLogin) = (650, true);
+        foreach (int stage in Enumerable.Range(1, 650))
+            first.Player.SetLevelStartCount(stage, 3);
+
+        var disk = preferences.Reopen();
+        var second = new HeadlessGame(preferences: disk);
+        var service = (LocalGamesService)second.World.Get<IGamesService>();
+        second.RunUntilScene(SceneNames.Main).RunUntil(() => service.Records.Achievements.Count > 0, withinSeconds: 1);
+        Assert.Equal(
+            ["reach_stage_10", "reach_stage_50", "reach_stage_100", "reach_stage_300", "reach_stage_500", "collect_100_stars",
+                "collect_300_stars", "collect_500_stars", "collect_700_stars", "collect_900_stars", "collect_1000_stars"],
+            service.Records.Achievements);
+        Assert.Equal([650], service.Records.BestScores.Values);
+
+        LoadingImageManager._isGameStart = false;
+        second.Open(SceneNames.Main).Click("icons/settings").WaitFor<SetupPopup>();
+        second.Click("Setup_SignOut").Run(0.5f);
+        Assert.Contains("Setup_SignIn", second.ReachableButtons().Select(button => button.Node.Name));
+
+        var third = new HeadlessGame(preferences: disk.Reopen());
+        third.RunUntilScene(SceneNames.Main).Run(2);
+        Assert.False(third.World.Get<IGamesService>().IsAuthenticated || third.Player.IsGpgsLogin);
+    }
+
     private HeadlessGame SignIn() => game.Click("Setup_SignIn").RunUntil(() => game.Player.IsGpgsLogin).Step(2);
 
     private string? DismissMessage()

@@ -57,6 +57,8 @@ public sealed class IntroController : Component
     private IEnumerator<Wait> Play()
     {
         yield return Wait.Seconds(PlayDelay);
+
+        // A player who has bought the adverts off would see nothing at the end of the wait, so he is spared the spinner too.
         if (Node.World.Get<IDevice>().IsNetworkReachable && !PlayerData.Instance.IsAdsFree)
             yield return Wait.For(StartRoutine(ShowInterstitial()));
 
