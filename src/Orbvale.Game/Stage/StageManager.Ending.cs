@@ -147,7 +147,8 @@ public sealed partial class StageManager
 
     private IEnumerator<Wait> FireSpareMoves()
     {
-        while (PreMoveCount > 0)
+        // A skip has paid for the moves that are left.
+        while (PreMoveCount > 0 && !IsSkipOn)
         {
             PreMoveCount--;
             SetUI();

@@ -36,14 +36,15 @@ public sealed class PopupHostTests
 
     [Theory]
     [InlineData(SceneNames.Game, 1)]
+    [InlineData(SceneNames.BonusGame, 1)]
     [InlineData(SceneNames.Main, 0)]
     public void Putting_the_game_away_pauses_a_stage_once(string scene, int popups)
     {
-        StageManager.StageNumber = 40;
+        (StageManager.StageNumber, StageManager.IsFeverOn) = (40, scene == SceneNames.BonusGame);
         game.Open(scene).Run(1).World.SetPaused(true);
         game.World.SetPaused(false);
 
-        Assert.Equal(popups, game.Step().Host.Popups<GamePausePopup>().Count);
+        Assert.Equal(popups, game.Step().Host.Popups<PausePopup>().Count);
         Assert.Equal(popups, game.Host.Node.Children.Count);
     }
 

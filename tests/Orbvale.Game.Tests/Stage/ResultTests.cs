@@ -31,9 +31,11 @@ public sealed class ResultTests
             game.ClickAt(Vector2.Zero).ClickAt(Vector2.Zero);
         game.WaitFor<MissionClearPopup>();
         Assert.Equal(skip, StageManager.Instance.IsSkipOn);
+        int score = StageManager.Instance.PreScore;
 
         game.Run(10);
         Assert.IsType<MissionClearPopup>(Assert.Single(game.Host.Popups<PopupSetting>()));
+        Assert.Equal(score, StageManager.Instance.PreScore);
         Assert.Equal((40, 20, 3), (game.Player.PresentLevel, game.Player.Gold, game.Player.GetLevelStartCount(40)));
 
         var next = game.ReachableButtons().Single(button => button.Node.Name == "Clear_Next").Node;

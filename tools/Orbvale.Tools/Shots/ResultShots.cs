@@ -7,6 +7,7 @@ public sealed class ResultShots : IShotSet
         InStage("Popup_CongratulationClear", host => host.OnCongratulationClear(), 1),
         InStage("Popup_CongratulationClear_Timeline", host => host.Open(CongratulationClearPopup.Template), 1),
         InStage("Popup_CongratulationClear_2", host => host.OnCongratulationClear_2(2), 1),
+        InStage("GameScene_Fireworks", _ => LogicManager.Instance.ChangeLogicState(new VictoryLogic()), 2.1f),
         InStage("Popup_MissionClear", host => host.OnMissionClear(2), 4),
         InStage("Popup_BuyToRemainMove", host => host.OnBuyToRemainMove(0), 1),
         InStage("Popup_BuyToRemainMove_Third", host => host.OnBuyToRemainMove(2), 1),

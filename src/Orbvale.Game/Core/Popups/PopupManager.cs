@@ -132,8 +132,8 @@ public sealed partial class PopupManager : Component
 
     protected override void OnApplicationPause(bool paused)
     {
-        if (BackKeyPop == List.Popup_GamePause && Node.Children.Count == 0
-            && StageManager.GetInstance?.IsTutorialActive() == false)
+        // Only a stage pauses; the lobby's back key asks whether to quit.
+        if (BackKeyPop != null && Node.Children.Count == 0 && StageManager.GetInstance?.IsTutorialActive() == false)
             Open(BackKeyPop);
     }
 }
