@@ -33,7 +33,8 @@ internal static class DesktopApp
         catch (ContentException exception)
         {
             log.LogCritical("{Reason}", exception.Message);
-            new DesktopDevice(log).Alert($"{Title} cannot start: this file is damaged. Your progress is safe.\n{exception.File}");
+            new DesktopDevice(log).Alert(
+                $"{Title} cannot start: this file is missing or damaged. Your progress is safe.\n{exception.File}");
             return 1;
         }
         catch (Exception exception)

@@ -17,6 +17,7 @@ public sealed class DataContainerTests : IDisposable
         content.Write("MapData/0005.json", "{}");
         content.Write("BonusMapData/B1.json", Stage(missions: []).ToJson());
         content.Write("BonusMapData/B2.json", "[");
+        content.Write("BonusMapData/B3.json", Stage(missions: []).ToJson());
 
         var data = NewGame();
 
@@ -24,7 +25,8 @@ public sealed class DataContainerTests : IDisposable
         Assert.Equal(StageManager.TotalStage + 1, data.missionID.Length);
         Assert.All([3, 4, 5, 6, DataContainer.BASE_MAP_STAGE], n => Assert.Same(data.Tables.BaseMap, data.GetMapDataOrNULL(n)));
         Assert.Equal([true, false, false], data.Stages.Refused.Select(file => file.Record != null));
-        Assert.Equal((1, null), (data.GetRandomBounsMapNumber(), data.GetBonusMapDataOrNull(2)));
+        Assert.Null(data.GetBonusMapDataOrNull(2));
+        Assert.Equal([1, 3], Enumerable.Range(0, 40).Select(_ => data.GetRandomBounsMapNumber()).Distinct().Order());
         Assert.Contains("B2.json", Assert.Single(device.Alerts));
     }
 

@@ -58,7 +58,15 @@ public sealed class DataContainer : Singleton<DataContainer>
 
     public StageMapData? GetBonusMapDataOrNull(int number) => Tables.BonusMaps.GetValueOrDefault(number);
 
-    public int GetRandomBounsMapNumber() => Rng.Range(1, Tables.BonusMaps.Count + 1);
+    /// <summary>
+    /// One of the bonus maps that loaded, each as likely. Drawn among their numbers rather than up to their count, so that a
+    /// damaged file in the middle is never drawn.
+    /// </summary>
+    public int GetRandomBounsMapNumber()
+    {
+        int[] numbers = [.. Tables.BonusMaps.Keys.Order()];
+        return numbers.Length == 0 ? 1 : numbers[Rng.Range(1, numbers.Length + 1) - 1];
+    }
 
     /// <summary>Null for a kind without a row: the plain block and the special items.</summary>
     public BlockProperty? GetObstacleDataOrNULL(EID id) => Tables.Blocks.GetValueOrDefault(id);
