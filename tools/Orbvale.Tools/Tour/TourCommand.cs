@@ -6,31 +6,32 @@ namespace Orbvale.Tools.Tour;
 /// <summary>Plays the real program in its real window, as a new player would, and then opens the editor.</summary>
 internal static class TourCommand
 {
-    private const int MostTurns = 40;
+    private const int MostTurns = 80;
 
     public static Command Create()
     {
         var program = new Argument<FileInfo>("PROGRAM") { Description = "The game's executable." }.AcceptExistingOnly();
+        var stages = Options.Positive("--stages", "How many stages the first visit plays, one after another.", 1);
         var command = new Command("tour", "Drives the real window by pointer and keys. Needs an X display and xdotool.")
         {
-            program,
+            program, stages,
         };
-        command.SetAction(arguments => Run(arguments.GetValue(program)!.FullName));
+        command.SetAction(arguments => Run(arguments.GetValue(program)!.FullName, arguments.GetValue(stages)));
         return command;
     }
 
-    private static int Run(string program)
+    private static int Run(string program, int stages)
     {
         var data = Directory.CreateTempSubdirectory("orbvale-tour-");
         var twinSave = new MemoryPreferences();
         try
         {
             using (var first = new Lockstep(program, data.FullName, twinSave))
-                PlayFirstStage(first);
-            CompareProgress(SqlitePreferences.Open(data.FullName, NullLogger.Instance), twinSave.Reopen());
+                PlayFirstStages(first, stages);
+            CompareProgress(SqlitePreferences.Open(data.FullName, NullLogger.Instance), twinSave.Reopen(), stages);
 
             using (var second = new Lockstep(program, data.FullName, twinSave.Reopen()))
-                ComeBack(second);
+                ComeBack(second, stages);
             using (var editor = new Lockstep(program, data.FullName, twinSave.Reopen(), editor: true))
                 OpenEditor(editor);
         }
@@ -45,7 +46,7 @@ internal static class TourCommand
         return 0;
     }
 
-    private static void PlayFirstStage(Lockstep game)
+    private static void PlayFirstStages(Lockstep game, int stages)
     {
         PassTitle(game);
         game.Click("Reward_Claim").Until(() => Node.Find<WeeklyBonusPop>() == null);
@@ -55,21 +56,35 @@ internal static class TourCommand
         if (Node.Find<LimitedShopPopup>() != null)
             game.Click("ui/close");
 
-        game.Click("Play").Until(() => game.Twin.Scene == SceneNames.Game && Node.Find<PopupMissionGuid>() != null);
-        for (int turn = 0; turn < MostTurns && !StageManager.Instance.VictoryLogicShow; turn++)
-            TakeTurn(game);
+        game.Click("Play");
+        for (int stage = 1; stage <= stages; stage++)
+        {
+            if (stage > 1)
+                game.Until(() => game.CanClick("Clear_Next")).Click("Clear_Next");
+
+            game.Until(() => game.Twin.Scene == SceneNames.Game && Node.Find<PopupMissionGuid>() != null);
+            for (int turn = 0; turn < MostTurns && !StageManager.Instance.VictoryLogicShow; turn++)
+                TakeTurn(game);
+            if (!StageManager.Instance.VictoryLogicShow)
+                throw new InvalidOperationException($"Stage {stage} was not cleared in {MostTurns} turns.");
+        }
 
         game.Until(() => game.CanClick("icons/home")).Click("icons/home");
         game.Until(() => Node.Find<ClearStarPart>() != null).Until(() => Node.Find<ClearStarAnimation>() == null);
         game.Escape().Until(() => game.CanClick("Exit_Quit")).Click("Exit_Quit").ExpectExit();
     }
 
-    private static void ComeBack(Lockstep game)
+    private static void ComeBack(Lockstep game, int stages)
     {
         PassTitle(game);
 
-        // The drag takes the map to its lower end. The click lands only if the map has followed both that and the wheel.
-        game.Drag(new Vector2(0, -1), new Vector2(0, 4)).Wheel(1).Click("Stage 2");
+        // After one stage the drag takes the map to its lower end, and the click lands only if the map has followed both
+        // that and the wheel. Further up, where a fling would end depends on the speed of the hand, so the map is left as
+        // it opens, on the next stage.
+        if (stages == 1)
+            game.Drag(new Vector2(0, -1), new Vector2(0, 4)).Wheel(1).Click("Stage 2");
+        else
+            game.Until(() => game.CanClick($"Stage {stages + 1}")).Click($"Stage {stages + 1}");
         game.Until(() => game.Twin.Scene == SceneNames.Game && Node.Find<PopupMissionGuid>() != null).Finish();
     }
 
@@ -105,7 +120,7 @@ internal static class TourCommand
     private static void Swap(Lockstep game, GameTile tile, EDirection direction) =>
         game.Drag(tile.GetWorldPosition(), tile.GetWorldPosition() + direction.WorldStep() * TileManager.CellSize);
 
-    private static void CompareProgress(IPreferences real, IPreferences twin)
+    private static void CompareProgress(IPreferences real, IPreferences twin, int stages)
     {
         static (int Level, int Stars, int Gold) ProgressIn(IPreferences saved)
         {
@@ -115,7 +130,7 @@ internal static class TourCommand
 
         var (stored, expected) = (ProgressIn(real), ProgressIn(twin));
         Console.WriteLine($"Stored (stage, stars, gold): {stored}");
-        if (stored != expected || stored.Level != 1)
+        if (stored != expected || stored.Level != stages)
             throw new InvalidOperationException($"The game stored {stored}, and should have stored {expected}.");
     }
 }
