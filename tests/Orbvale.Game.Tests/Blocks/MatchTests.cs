@@ -24,6 +24,7 @@ public class MatchTests
     [InlineData("r r r y y y y", "_ _ _ _ y| _ _", 300)]
     [InlineData("r r r @", "_ _ _ @", 150)]
     [InlineData("r r+JAIL r r", "r| r _ _", 150)]
+    [InlineData("r+JAIL r+JAIL r+JAIL r+JAIL", "r r| r r", 150)]
     public void Each_shape_leaves_its_item_in_its_place(string before, string after, int score)
     {
         var board = new TextBoard(before.Replace(',', '\n')).Lay();

@@ -16,6 +16,7 @@ public class BlastTests
         [EID.FIZZ] = (x, y) => Max(x, y) == 1,
         [ECombine.CROSS] = (x, y) => Min(x, y) == 0,
         [ECombine.ASTERISK] = (x, y) => Min(x, y) == 0 || x == y,
+        [ECombine.ACTIVE_ASTERISK] = (x, y) => Min(x, y) == 0 || x == y,
         [ECombine.X_X] = (x, y) => Min(x, y) == 0 || x == y,
         [ECombine.BIG_RHOMBUS] = (x, y) => x + y <= 4,
         [ECombine.ACTIVE_GREATBOMB] = (x, y) => x + y <= 4,

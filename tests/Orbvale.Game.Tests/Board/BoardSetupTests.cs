@@ -6,6 +6,11 @@ public sealed class BoardSetupTests
 {
     private static readonly string Full = string.Join('\n', Enumerable.Repeat(". . . . . . . . .", 9));
 
+    /// <summary>
+    /// No swap lines up three here. The last two columns lie beyond the window, which the gold under the box holds on the first.
+    /// </summary>
+    private const string DeadBoard = "r y g b r y g b r y g\ng b r- y BOX+GOLD b r y g b r";
+
     [Fact]
     public void Fill_has_plain_blocks_no_match_and_a_move()
     {
@@ -101,4 +106,34 @@ public sealed class BoardSetupTests
 
         Assert.True(LogicManager.Instance.IsLost);
     }
+
+    [Fact]
+    public void Shuffle_leaves_the_items_and_all_beyond_the_window_and_deals_no_match()
+    {
+        var board = new TextBoard(DeadBoard) { Refills = false, Goals = [new(EID.GOLD, EColor.NONE, 1)] }.Lay();
+        Assert.Null(BlockManager.Instance.HintCheck());
+        string before = board.Draw();
+        var item = board[2, 1].NormalBlock;
+
+        board.Settle();
+
+        Assert.True(LogicManager.Instance.IsPlayersMove);
+        string after = board.Draw();
+        Assert.NotEqual(before, after);
+        Assert.Equal(Colours(before), Colours(after));
+        Assert.Equal(Fixed(before), Fixed(after));
+        Assert.Same(item, board[2, 1].NormalBlock);
+        Assert.NotNull(BlockManager.Instance.HintCheck());
+        Assert.False(BlockManager.Instance.HasMatch());
+    }
+
+    private static string[][] Cells(string picture) => [.. picture.Split('\n').Select(row => row.Split(' '))];
+
+    /// <summary>The plain blocks of the window, by colour.</summary>
+    private static string Colours(string picture) =>
+        string.Concat(Cells(picture).SelectMany(row => row.Take(9)).Where(cell => cell.Length == 1).Order());
+
+    /// <summary>What the shuffle may not move: the special item, the box, and all beyond the window.</summary>
+    private static string Fixed(string picture) =>
+        string.Join('\n', Cells(picture).Select(row => string.Join(' ', row.Select((cell, x) => x < 9 && cell.Length == 1 ? "?" : cell))));
 }
