@@ -9,6 +9,7 @@ public class ObstacleTurnTests
     [InlineData("r- LAVA .", "r- LAVA LAVA")]
     [InlineData("r- LAVA .+ICE", "LAVA LAVA .")]
     [InlineData("BOX LAVA #", "BOX LAVA2 #")]
+    [InlineData("= LAVA _+ICE", "= LAVA2 _")]
     [InlineData("BOX LAVA2 #", "BOX LAVA2 #")]
     [InlineData(". LAVA # LAVA .", ". LAVA # LAVA LAVA")]
     [InlineData(". CREATOR_LAVA # CREATOR_LAVA . # LAVA .", ". CREATOR_LAVA # CREATOR_LAVA LAVA # LAVA .")]
@@ -17,6 +18,19 @@ public class ObstacleTurnTests
         Laid(before).Turn().Shows(after);
 
         Assert.Equal(All(EID.LAVA).Sum(lava => lava.HP), ObstacleLogic.LavaCount);
+    }
+
+    [Theory]
+    [InlineData("r- BANDAGE r", ". 1 1")]
+    [InlineData("r- BANDAGE _", "1 1 .")]
+    [InlineData("_ BANDAGE BOX", ". 2 .")]
+    [InlineData("r+ICE BANDAGE4 r-+JAIL", ". 4 .")]
+    public void Kelp_covers_a_piece_before_a_special_item_and_else_thickens(string before, string kelpAfter)
+    {
+        var board = Laid(before).Turn();
+
+        var kelp = Enumerable.Range(0, 3).Select(x => board[x, 0].GetTopBlockOrNull() is { ID: EID.BANDAGE } cover ? $"{cover.HP}" : ".");
+        Assert.Equal(kelpAfter, string.Join(' ', kelp));
     }
 
     [Fact]
