@@ -175,6 +175,11 @@ public class ObstacleHitTests
         var board = Laid(picture).SideHit(0, 0).SideHit(0, 0);
         Assert.Equal(1, AnimationManager.RainbowCount);
 
+        // While it strikes, it is deaf to hits.
+        board.Game.Run(0.3f);
+        board.SideHit(0, 0)[0, 0].BombPop();
+        Assert.Equal((1, 1), (AnimationManager.RainbowCount, board[0, 0].NormalBlock!.HP));
+
         board.Game.RunUntil(() => AnimationManager.RainbowCount == 0, 3);
 
         Assert.Equal(4, board[0, 0].NormalBlock!.HP);

@@ -112,6 +112,21 @@ public class ObstacleTurnTests
     }
 
     [Fact]
+    public void Obstacles_beyond_the_window_take_their_turn_too()
+    {
+        var board = Laid(". . . . . . . . . LAVA # TIMEBOMB_ICE:r/4 DOUBLE CHAMELEON:r TURN_BOX:r");
+        Assert.False(TileManager.Instance.IsPreViewTile(board[9, 0]));
+
+        board.Turn();
+
+        Assert.Equal(2, All(EID.LAVA).Sum(lava => lava.HP));
+        Assert.Equal(3, board[11, 0].NormalBlock!.ETC);
+        Assert.Equal(2, board[12, 0].NormalBlock!.HP);
+        Assert.NotEqual(EColor.RED, board[13, 0].NormalBlock!.Color);
+        Assert.Equal(EColor.NONE, board[14, 0].NormalBlock!.Color);
+    }
+
+    [Fact]
     public void Chameleons_and_crabs_change_in_every_turn_and_show_it()
     {
         var board = Laid("CHAMELEON:o TURN_BOX:r");
