@@ -58,6 +58,17 @@ public class ObstacleTurnTests
         Assert.Equal(before + 1, All(grows).Sum(block => block.HP));
     }
 
+    [Fact]
+    public void A_hit_in_the_move_after_an_eruption_still_stops_the_lava()
+    {
+        // The eruption's own lava counts at once, or the lost hit point would be made up for by it.
+        var board = Laid("CREATOR_LAVA _ # LAVA2 _").Turn();
+        board.Shows("CREATOR_LAVA LAVA # LAVA2 _");
+
+        board.SideHit(3, 0).Turn().Shows("CREATOR_LAVA LAVA # LAVA _");
+        Assert.Equal(2, ObstacleLogic.LavaCount);
+    }
+
     [Theory]
     [InlineData("LAVA2 LAVA2 LAVA2 LAVA2 LAVA2 \n LAVA2 LAVA2 LAVA2 LAVA2 LAVA2 \n LAVA . .", EID.LAVA, 11)]
     [InlineData("BANDAGE4 BANDAGE4 BANDAGE4 BANDAGE4 \n BANDAGE4 BANDAGE4 BANDAGE4 BANDAGE3 \n . .", EID.BANDAGE, 8)]
