@@ -77,6 +77,34 @@ public sealed class BigObjectTests
         Assert.Empty(BlockManager.Instance.GetBlocksToUseID(EID.TABLET));
     }
 
+    [Theory]
+    [InlineData(0, 0, 1, 1)]
+    [InlineData(1, 3, 1, 2)]
+    [InlineData(1, 1, 2, 1)]
+    [InlineData(2, 2, 2, 2)]
+    [InlineData(3, 0, 2, 3)]
+    [InlineData(3, 2, 3, 2)]
+    [InlineData(4, 1, 3, 3)]
+    public void Each_tablet_kind_lies_under_its_own_cells_and_flies_its_own_picture(int kind, int turn, int columns, int rows)
+    {
+        var sand = Enumerable.Repeat(string.Join(' ', Enumerable.Repeat("TABLET_FLOOR", 3)), 3).ToArray();
+        sand[0] = $"TABLET_FLOOR+TABLET{kind}/{turn}" + sand[0]["TABLET_FLOOR".Length..];
+        var board = Lay(string.Join('\n', sand), EID.TABLET);
+        var picture = Node.Find<Tablet>()!.Node.GetInChildren<Image>()!.Sprite;
+
+        // The sand beyond it stays: the tablet is free once the last of its own cells is bare.
+        foreach (var (x, y) in from x in Enumerable.Range(0, columns) from y in Enumerable.Range(0, rows) select (x, y))
+        {
+            Assert.Equal(9, GoalLeft);
+            board[x, y].RegisterFloorPop();
+            board.Game.Step(2);
+        }
+
+        Assert.Equal(8, GoalLeft);
+        Assert.NotNull(picture);
+        Assert.Same(picture, Node.Find<MissionItemRooting>()?.Node.GetInChildren<Image>()?.Sprite);
+    }
+
     private static TextBoard Lay(string picture, EID goal) =>
         new TextBoard(picture) { Refills = false, Goals = [new(goal, EColor.NONE, 9)] }.Lay();
 

@@ -23,6 +23,23 @@ public sealed class CarouselTests
         Assert.Null(BoardInvariants.FaultOrNull());
     }
 
+    [Theory]
+    [InlineData("7 8 11 12", "1 2 1 1", "y* r*\ny r")]
+    [InlineData("7 8 11 12", "2 1 2 2", "r* r\ny* y")]
+    [InlineData("7 8 3 4", "1 1 2 1", "y* r*\ny r")]
+    [InlineData("7 8 3 4", "2 2 1 2", "r* r\ny* y")]
+    public void A_track_takes_the_steps_of_its_first_rail(string railKinds, string powers, string expected)
+    {
+        // A loop starts at its rightmost rail, highest first; an open track at its head.
+        var rails = railKinds.Split(' ').Zip(powers.Split(' ')).Select((rail, i) => new RailOnMatrix(
+            new(i % 2, i / 2), new RailProperty(int.Parse(rail.Second, null), false, 0, int.Parse(rail.First, null))).Encode());
+        var board = new TextBoard("r y \n r* y*") { Refills = false, Objects = [.. rails] }.Lay();
+
+        RunTracks(board);
+
+        Assert.Equal(expected, board.Draw());
+    }
+
     [Fact]
     public void A_cover_stays_on_its_block_also_round_the_end_of_an_open_track()
     {

@@ -86,6 +86,28 @@ public class ObstacleHitTests
         Assert.True(StageManager.Instance.VictoryLogicShow);
     }
 
+    [Theory]
+    [InlineData("ACTINIARIA", EID.ACTINIARIA, 1)]
+    [InlineData("CONNECTION", EID.CONNECTION, 1)]
+    [InlineData("BOX", EID.BOX, 0)]
+    [InlineData("FIZZ2", EID.FIZZ, 0)]
+    public void Only_anemones_and_spent_buoys_answer_a_match_beside_them_from_beyond_the_window(string obstacle, EID goal, int counted)
+    {
+        // The gold keeps the window on the first sub-map.
+        const string Row = ". . . . . . .";
+        var board = new TextBoard($"GOLD {Row} r . \n . {Row} r {obstacle} \n . {Row[2..]} r . .")
+        {
+            Refills = false,
+            Goals = [new(EID.GOLD, EColor.NONE, 1), new(goal, EColor.NONE, 9)],
+        }.Start();
+        Assert.False(TileManager.Instance.IsPreViewTile(board[9, 1]));
+
+        board.Play(7, 2, EDirection.RIGHT);
+
+        Assert.Equal(board.Moves - 1, StageManager.Instance.PreMoveCount);
+        Assert.Equal(9 - counted, StageManager.Instance.GetMissions()[1].count);
+    }
+
     [Fact]
     public void A_jail_takes_the_pop_of_an_obstacle_below_it()
     {
@@ -152,6 +174,11 @@ public class ObstacleHitTests
     {
         var board = Laid(picture).SideHit(0, 0).SideHit(0, 0);
         Assert.Equal(1, AnimationManager.RainbowCount);
+
+        // While it strikes, it is deaf to hits.
+        board.Game.Run(0.3f);
+        board.SideHit(0, 0)[0, 0].BombPop();
+        Assert.Equal((1, 1), (AnimationManager.RainbowCount, board[0, 0].NormalBlock!.HP));
 
         board.Game.RunUntil(() => AnimationManager.RainbowCount == 0, 3);
 

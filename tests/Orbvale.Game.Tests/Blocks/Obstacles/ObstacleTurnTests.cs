@@ -9,6 +9,7 @@ public class ObstacleTurnTests
     [InlineData("r- LAVA .", "r- LAVA LAVA")]
     [InlineData("r- LAVA .+ICE", "LAVA LAVA .")]
     [InlineData("BOX LAVA #", "BOX LAVA2 #")]
+    [InlineData("= LAVA _+ICE", "= LAVA2 _")]
     [InlineData("BOX LAVA2 #", "BOX LAVA2 #")]
     [InlineData(". LAVA # LAVA .", ". LAVA # LAVA LAVA")]
     [InlineData(". CREATOR_LAVA # CREATOR_LAVA . # LAVA .", ". CREATOR_LAVA # CREATOR_LAVA LAVA # LAVA .")]
@@ -17,6 +18,19 @@ public class ObstacleTurnTests
         Laid(before).Turn().Shows(after);
 
         Assert.Equal(All(EID.LAVA).Sum(lava => lava.HP), ObstacleLogic.LavaCount);
+    }
+
+    [Theory]
+    [InlineData("r- BANDAGE r", ". 1 1")]
+    [InlineData("r- BANDAGE _", "1 1 .")]
+    [InlineData("_ BANDAGE BOX", ". 2 .")]
+    [InlineData("r+ICE BANDAGE4 r-+JAIL", ". 4 .")]
+    public void Kelp_covers_a_piece_before_a_special_item_and_else_thickens(string before, string kelpAfter)
+    {
+        var board = Laid(before).Turn();
+
+        var kelp = Enumerable.Range(0, 3).Select(x => board[x, 0].GetTopBlockOrNull() is { ID: EID.BANDAGE } cover ? $"{cover.HP}" : ".");
+        Assert.Equal(kelpAfter, string.Join(' ', kelp));
     }
 
     [Fact]
@@ -42,6 +56,17 @@ public class ObstacleTurnTests
 
         board.Turn();
         Assert.Equal(before + 1, All(grows).Sum(block => block.HP));
+    }
+
+    [Fact]
+    public void A_hit_in_the_move_after_an_eruption_still_stops_the_lava()
+    {
+        // The eruption's own lava counts at once, or the lost hit point would be made up for by it.
+        var board = Laid("CREATOR_LAVA _ # LAVA2 _").Turn();
+        board.Shows("CREATOR_LAVA LAVA # LAVA2 _");
+
+        board.SideHit(3, 0).Turn().Shows("CREATOR_LAVA LAVA # LAVA _");
+        Assert.Equal(2, ObstacleLogic.LavaCount);
     }
 
     [Theory]
@@ -95,6 +120,21 @@ public class ObstacleTurnTests
 
         board.Shows(". . LAVA . \n . GEAR_CORE LAVA2 BOX \n . . LAVA .");
         Assert.Equal(4, ObstacleLogic.LavaCount);
+    }
+
+    [Fact]
+    public void Obstacles_beyond_the_window_take_their_turn_too()
+    {
+        var board = Laid(". . . . . . . . . LAVA # TIMEBOMB_ICE:r/4 DOUBLE CHAMELEON:r TURN_BOX:r");
+        Assert.False(TileManager.Instance.IsPreViewTile(board[9, 0]));
+
+        board.Turn();
+
+        Assert.Equal(2, All(EID.LAVA).Sum(lava => lava.HP));
+        Assert.Equal(3, board[11, 0].NormalBlock!.ETC);
+        Assert.Equal(2, board[12, 0].NormalBlock!.HP);
+        Assert.NotEqual(EColor.RED, board[13, 0].NormalBlock!.Color);
+        Assert.Equal(EColor.NONE, board[14, 0].NormalBlock!.Color);
     }
 
     [Fact]

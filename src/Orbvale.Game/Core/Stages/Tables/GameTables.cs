@@ -7,9 +7,9 @@ public sealed class GameTables
 {
     public const string StageFolder = "MapData";
     public const int BonusMapCount = 5;
+    public const string BlockFile = "BlockData.json";
 
     private const string BaseMapFile = StageFolder + "/Base_Mapdata.json";
-    private const string BlockFile = "BlockData.json";
     private const string TutorialFile = "PracticeTutorialData.json";
 
     private static readonly FolderCache<GameTables> Cache = new();
