@@ -91,10 +91,11 @@ public sealed partial class MapEditor : Singleton<MapEditor>
         Settings.SubMaps.MarkViewed(preMap);
     }
 
+    /// <summary>Empties the model, so that a record read into it, the base map too, is all that it holds.</summary>
     private void HardClear()
     {
-        foreach (var tile in tileDictionary.Values)
-            tile.Clear();
+        foreach (var cell in tileDictionary.Keys)
+            tileDictionary[cell] = new EditTile(cell);
         bigObjects.Clear();
         barricadesHorizontal.Clear();
         barricadesVertical.Clear();
