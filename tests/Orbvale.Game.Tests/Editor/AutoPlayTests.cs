@@ -100,6 +100,21 @@ public sealed class AutoPlayTests : EditorFixture
         Assert.Equal([1, 1, 2, 2], PlayAll(game));
     }
 
+    [Fact]
+    public void In_game_auto_mode_runs_on_from_a_single_pick_until_the_last_stage()
+    {
+        var game = new HeadlessGame(configure: options => options with { TestMode = true }).SkipBoot();
+        EditorAutoModeControll.TestCount = 1;
+        for (int number = StageManager.TotalStage - 1; number <= StageManager.TotalStage; number++)
+            DataContainer.Instance.SetMapData(number, Stage(number, moves: 1, reds: 999));
+
+        game.Open(SceneNames.Main).Run(1).Click("icons/robot");
+        EditorAutoModeControll.TestStageList.Add(StageManager.TotalStage - 1);
+
+        Assert.Equal([1199, 1199, 1200, 1200], PlayAll(game));
+        Assert.Equal(SceneNames.Main, game.Scene);
+    }
+
     /// <summary>Starts the picked stages, and lists the stages that are played until the lobby is back.</summary>
     private static List<int> PlayAll(HeadlessGame game)
     {
