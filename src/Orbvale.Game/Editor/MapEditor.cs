@@ -81,6 +81,13 @@ public sealed partial class MapEditor : Singleton<MapEditor>
     {
         foreach (var cell in CellsOf(subMap))
             tileDictionary[cell] = new EditTile(cell);
+        OnSubMapsChanged();
+    }
+
+    /// <summary>The goals that are counted for the designer follow the board as it grows or shrinks.</summary>
+    public void OnSubMapsChanged()
+    {
+        ModifySpecialMission();
         SetPreMap();
     }
 

@@ -53,7 +53,7 @@ public sealed class EditorMultiMapController
         if (!entry.IsActive)
         {
             entry.SetMultiMapStatus(GetMultiMapOrder());
-            editor.SetPreMap();
+            editor.OnSubMapsChanged();
         }
         else if (Active.Count() > 1)
         {
