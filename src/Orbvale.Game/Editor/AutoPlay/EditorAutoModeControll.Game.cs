@@ -32,6 +32,7 @@ public static partial class EditorAutoModeControll
         int next = TestStageList.Count == 1 ? stage + 1
             : index < 0 ? stage
             : TestStageList.ElementAtOrDefault(index + 1);
+
         // A run from a single pick ends after the last stage, as a list does after its last entry.
         if (next is < 1 or > StageManager.TotalStage)
             return false;
