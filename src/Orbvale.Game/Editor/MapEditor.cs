@@ -81,6 +81,13 @@ public sealed partial class MapEditor : Singleton<MapEditor>
     {
         foreach (var cell in CellsOf(subMap))
             tileDictionary[cell] = new EditTile(cell);
+        OnSubMapsChanged();
+    }
+
+    /// <summary>The goals that are counted for the designer follow the board as it grows or shrinks.</summary>
+    public void OnSubMapsChanged()
+    {
+        ModifySpecialMission();
         SetPreMap();
     }
 
@@ -91,10 +98,11 @@ public sealed partial class MapEditor : Singleton<MapEditor>
         Settings.SubMaps.MarkViewed(preMap);
     }
 
+    /// <summary>Empties the model, so that a record read into it, the base map too, is all that it holds.</summary>
     private void HardClear()
     {
-        foreach (var tile in tileDictionary.Values)
-            tile.Clear();
+        foreach (var cell in tileDictionary.Keys)
+            tileDictionary[cell] = new EditTile(cell);
         bigObjects.Clear();
         barricadesHorizontal.Clear();
         barricadesVertical.Clear();

@@ -79,6 +79,45 @@ public sealed class AutoPlayTests : EditorFixture
         game.Open(SceneNames.Main).Run(1).Click("icons/robot").Click("Stage 3").Click("Stage 1").Click("Stage 2").Step();
         Assert.Contains("Auto 3, 1, 2", game.ShownTexts());
 
+        Assert.Equal([3, 3, 1, 1, 2, 2], PlayAll(game));
+        Assert.Equal(SceneNames.Main, game.Scene);
+    }
+
+    [Fact]
+    public void A_run_of_auto_mode_that_is_broken_off_leaves_the_next_its_full_count()
+    {
+        var game = new HeadlessGame(configure: options => options with { TestMode = true }).SkipBoot();
+        EditorAutoModeControll.TestCount = 1;
+        foreach (var map in (StageMapData[])[Stage(1, moves: 1, reds: 999), Stage(2, moves: 1, reds: 999)])
+            DataContainer.Instance.SetMapData(map.stageNum, map);
+
+        game.Open(SceneNames.Main).Run(1).Click("icons/robot").Click("Stage 2").Click("Play");
+        game.RunUntil(() => game.Scene == SceneNames.Game);
+        var run = StageManager.Instance;
+        game.RunUntil(() => run.IsDestroyed, withinSeconds: 120);
+
+        game.Open(SceneNames.Main).Run(1).Click("Stage 1").Click("Stage 2");
+        Assert.Equal([1, 1, 2, 2], PlayAll(game));
+    }
+
+    [Fact]
+    public void In_game_auto_mode_runs_on_from_a_single_pick_until_the_last_stage()
+    {
+        var game = new HeadlessGame(configure: options => options with { TestMode = true }).SkipBoot();
+        EditorAutoModeControll.TestCount = 1;
+        for (int number = StageManager.TotalStage - 1; number <= StageManager.TotalStage; number++)
+            DataContainer.Instance.SetMapData(number, Stage(number, moves: 1, reds: 999));
+
+        game.Open(SceneNames.Main).Run(1).Click("icons/robot");
+        EditorAutoModeControll.TestStageList.Add(StageManager.TotalStage - 1);
+
+        Assert.Equal([1199, 1199, 1200, 1200], PlayAll(game));
+        Assert.Equal(SceneNames.Main, game.Scene);
+    }
+
+    /// <summary>Starts the picked stages, and lists the stages that are played until the lobby is back.</summary>
+    private static List<int> PlayAll(HeadlessGame game)
+    {
         game.Click("Play").RunUntil(() => game.Scene == SceneNames.Game);
         List<int> played = [];
         while (StageManager.GetInstance is { } run)
@@ -87,8 +126,7 @@ public sealed class AutoPlayTests : EditorFixture
             game.RunUntil(() => run.IsDestroyed, withinSeconds: 120);
         }
 
-        Assert.Equal([3, 3, 1, 1, 2, 2], played);
-        Assert.Equal(SceneNames.Main, game.Scene);
+        return played;
     }
 
     private static StageMapData Stage(int number, int moves, int reds)

@@ -45,6 +45,18 @@ public sealed class EditorFileTests : EditorFixture
         Assert.Equal(BaseMap(FreeStage).ToJson(), Save().ToJson());
     }
 
+    [Fact]
+    public void The_base_map_takes_the_place_of_a_stage_of_several_sub_maps()
+    {
+        Designer.Open(91).Choose("Base map");
+        var (expected, map) = (BaseMap(91), Save());
+
+        Assert.Equal(expected.mapSize, map.mapSize);
+        Assert.Equal(expected.multimapOrder, map.multimapOrder);
+        Assert.Equal(expected.tiles, map.tiles);
+        Assert.Equal(expected.Objects(), map.Objects());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -99,13 +99,17 @@ public sealed class PaintingTests : EditorFixture
     }
 
     [Fact]
-    public void Sub_maps_take_the_smallest_free_number_and_the_last_one_stays()
+    public void Sub_maps_take_the_smallest_free_number_take_their_goals_along_and_the_last_one_stays()
     {
         Designer.Choose("Sub-map 0,0", "Sub-map 1,0", "Sub-map 0,1", "Sub-map 1,0", "Sub-map 1,1");
         Assert.Equal([0, 11, 1], Editor.ApplyData().multimapOrder);
         Assert.Equal(ETileKind.START, Editor.ApplyData().TileAt(new(0, 0)).Kind);
 
+        Designer.Choose("Layers", "Nuggets").Paint((0, 0), (1, 0));
+        Assert.Equal([(EID.GOLD, 2)], Editor.ApplyData().Goals().Skip(2).Select(goal => (goal.ID, goal.Count)));
+
         Designer.Choose("Sub-map 0,0").Type("Order 1,1", 4).Type("Column", 2).Type("Row", 3);
+        Assert.Equal(2, Editor.ApplyData().missions.Length);
         var map = Editor.ApplyData();
         Assert.Equal([1, 11], map.multimapOrder);
         Assert.Equal((22, ETileKind.VOID), (map.mapSize, map.TileAt(new(0, 0)).Kind));

@@ -34,6 +34,7 @@ public sealed class AutoPlaySwitches
     private void AutoFullSet(bool isOn)
     {
         EditorAutoModeControll._isAutoFull = isOn;
+        Log.Info(isOn ? "true" : "false");
         if (isOn)
         {
             editor.editorToggleManager.ShowHint(

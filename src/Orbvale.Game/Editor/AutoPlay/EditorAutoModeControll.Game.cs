@@ -26,8 +26,14 @@ public static partial class EditorAutoModeControll
         NowCount = 0;
         int stage = StageManager.StageNumber;
 
-        // A single pick is where a run through all the later stages begins.
-        int next = TestStageList.Count == 1 ? stage + 1 : TestStageList.ElementAtOrDefault(TestStageList.IndexOf(stage) + 1);
+        // A single pick is where a run through all the later stages begins. A stage that is not on a longer list is
+        // played again.
+        int index = TestStageList.IndexOf(stage);
+        int next = TestStageList.Count == 1 ? stage + 1
+            : index < 0 ? stage
+            : TestStageList.ElementAtOrDefault(index + 1);
+
+        // A run from a single pick ends after the last stage, as a list does after its last entry.
         if (next is < 1 or > StageManager.TotalStage)
             return false;
         StageManager.StageNumber = next;

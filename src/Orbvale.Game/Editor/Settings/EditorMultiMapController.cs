@@ -35,6 +35,9 @@ public sealed class EditorMultiMapController
     public void SetMultiMapSetting(SubMapCode subMap, int order) =>
         _MultiMapStatuses.Find(entry => entry.IsMatrix == subMap)?.SetMultiMapStatus(order);
 
+    /// <summary>Only while a record is read, which then switches its own sub-maps on.</summary>
+    public void SwitchAllOff() => _MultiMapStatuses.ForEach(entry => entry.SetMultiMapStatus(null));
+
     public void MarkViewed(SubMapCode subMap)
     {
         _MultiMapStatuses.ForEach(entry => entry.MarkViewed(entry.IsMatrix == subMap));
@@ -50,7 +53,7 @@ public sealed class EditorMultiMapController
         if (!entry.IsActive)
         {
             entry.SetMultiMapStatus(GetMultiMapOrder());
-            editor.SetPreMap();
+            editor.OnSubMapsChanged();
         }
         else if (Active.Count() > 1)
         {

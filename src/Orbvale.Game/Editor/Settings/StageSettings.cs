@@ -25,7 +25,7 @@ public sealed class StageSettings
 
     public EditorMultiMapController SubMaps { get; }
 
-    /// <summary>Fills the panel. Drop-in rows and sub-maps that the record does not name stay.</summary>
+    /// <summary>Fills the panel. Drop-in rows that the record does not name stay; its sub-maps alone are in play.</summary>
     public void Read(StageMapData record, bool isBaseData)
     {
         Foundation.SetMoveCount(record.moveCount);
@@ -38,6 +38,7 @@ public sealed class StageSettings
         foreach (var (id, color, count) in record.Goals())
             Goals.CreateMissionList(id, color, count);
 
+        SubMaps.SwitchAllOff();
         foreach (var (index, subMap) in record.SubMaps().Index())
             SubMaps.SetMultiMapSetting(subMap, index + 1);
     }

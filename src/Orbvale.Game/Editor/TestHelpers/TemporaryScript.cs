@@ -10,7 +10,9 @@ public sealed class TemporaryScript : Component
 
     protected override void Awake()
     {
+        // A run that was broken off in the game leaves neither its picks nor its count of plays to the next.
         EditorAutoModeControll.TestStageList.Clear();
+        EditorAutoModeControll.NowCount = 0;
         Node.RoundButton("icons/robot", Tone.Orange, 290, 0, 76, OnClickAuto);
         text = Node.Text("Auto ", TextStyles.Light(32), 0, -30, 440, 44);
         Update();

@@ -11,6 +11,7 @@ public sealed class TextFrame(Label _frameText) : Component
     {
         while (true)
         {
+            // Rounded: cut off, a steady 60 frames a second reads 59, since a frame's 1/60 s is not exact in a float.
             int rate = (int)MathF.Round(1 / Node.World.LastFrameSeconds);
             _frameText.Text = rate.ToString();
             _frameText.Color =
