@@ -24,6 +24,22 @@ public sealed class BonusStageTests
     }
 
     [Fact]
+    public void Each_of_the_five_bonus_maps_plays_its_minute_and_pays()
+    {
+        var paid = new Dictionary<int, int>();
+        for (int seed = 1; seed <= 60 && paid.Count < GameTables.BonusMapCount; seed++)
+        {
+            var game = Enter(stars: 30, seed);
+            int map = Stage.BonusStageNumber;
+            game.RunUntil(() => PlayHint() && Node.Find<BonusStageClearPopup>() != null, withinSeconds: 61);
+            paid.TryAdd(map, Stage.bonusGold);
+        }
+
+        Assert.Equal([1, 2, 3, 4, 5], paid.Keys.Order());
+        Assert.All(paid.Values, gold => Assert.InRange(gold, 100, 2000));
+    }
+
+    [Fact]
     public void A_clock_that_lands_on_zero_ends_the_stage_and_a_double_click_buys_one_replay()
     {
         var game = Enter(stars: 96);
@@ -55,9 +71,9 @@ public sealed class BonusStageTests
     }
 
     /// <summary>Pays for a bonus stage, and goes through its curtain and its guide to the start of the clock.</summary>
-    private static HeadlessGame Enter(int stars)
+    private static HeadlessGame Enter(int stars, int seed = 1)
     {
-        var game = new HeadlessGame().Open();
+        var game = new HeadlessGame(seed).Open();
         for (int stage = 1; stage <= stars / 3; stage++)
             game.Player.SetLevelStartCount(stage, 3);
         game.Host.CallBonusStage();
