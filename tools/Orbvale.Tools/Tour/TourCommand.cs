@@ -67,10 +67,40 @@ internal static class TourCommand
     private static void ComeBack(Lockstep game)
     {
         PassTitle(game);
+        VisitLobby(game);
 
         // The drag takes the map to its lower end. The click lands only if the map has followed both that and the wheel.
         game.Drag(new Vector2(0, -1), new Vector2(0, 4)).Wheel(1).Click("Stage 2");
         game.Until(() => game.Twin.Scene == SceneNames.Game && Node.Find<PopupMissionGuid>() != null).Finish();
+    }
+
+    /// <summary>Presses the lobby's buttons. Each must open, in the window as in its twin, the screen that it shows.</summary>
+    private static void VisitLobby(Lockstep game)
+    {
+        Visit<SetupPopup>(game, "icons/settings", "Setup_Music", "Setup_Music");
+        Visit<SavingPopup>(game, "SavingBox_Title");
+        Visit<ThemePopup>(game, "Lobby_Themes");
+        Visit<RoulettePopup>(game, "Roulette_Button", "Roulette_Spin", "Reward_Claim");
+
+        // The first press of the shop may bring the limited offer, which leads on to the shop.
+        game.Click("Lobby_Shop").Until(() => Node.Find<ShopPopup>() != null || Node.Find<LimitedShopPopup>() != null);
+        if (Node.Find<LimitedShopPopup>() != null)
+            game.Click("ui/close").Until(() => Node.Find<ShopPopup>() != null);
+        Visit<ShopPopup>(game, button: null, "Shop_Coins", "Shop_Packages", "Shop_ViewMore");
+        Visit<ShopPopup>(game, "icons/plus");
+
+        foreach (string link in (string[])["Link_Channel", "Link_MoreGames"])
+            game.Click(link).Until(() => Node.Find<GetCoinPopup>() != null).Until(() => game.Twin.Host.Node.Children.Count == 0);
+    }
+
+    /// <summary>Opens a popup by its button, presses the named controls inside it in turn, and closes it.</summary>
+    private static void Visit<T>(Lockstep game, string? button, params string[] inside) where T : PopupSetting
+    {
+        if (button != null)
+            game.Click(button).Until(() => Node.Find<T>() != null);
+        foreach (string name in inside)
+            game.Until(() => game.CanClick(name)).Click(name);
+        game.Until(() => game.CanClick("ui/close")).Click("ui/close").Until(() => game.Twin.Host.Node.Children.Count == 0);
     }
 
     private static void OpenEditor(Lockstep game)
