@@ -89,8 +89,9 @@ internal static class TourCommand
         Visit<ShopPopup>(game, button: null, "Shop_Coins", "Shop_Packages", "Shop_ViewMore");
         Visit<ShopPopup>(game, "icons/plus");
 
-        foreach (string link in (string[])["Link_Channel", "Link_MoreGames"])
-            game.Click(link).Until(() => Node.Find<GetCoinPopup>() != null).Until(() => game.Twin.Host.Node.Children.Count == 0);
+        // The free gold comes after an advert that closes by itself.
+        foreach (string gift in (string[])["Ad_FreeGold", "Link_Channel", "Link_MoreGames"])
+            game.Click(gift).Until(() => Node.Find<GetCoinPopup>() != null).Until(() => game.Twin.Host.Node.Children.Count == 0);
     }
 
     /// <summary>Opens a popup by its button, presses the named controls inside it in turn, and closes it.</summary>
