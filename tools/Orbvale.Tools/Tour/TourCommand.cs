@@ -3,7 +3,10 @@ using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Orbvale.Tools.Tour;
 
-/// <summary>Plays the real program in its real window, as a new player would, and then opens the editor.</summary>
+/// <summary>
+/// Plays the real program in its real window, as a new player would: the first stage, then on coming back the lobby's
+/// buttons and a stage from the map, and then the editor.
+/// </summary>
 internal static class TourCommand
 {
     private const int MostTurns = 40;
