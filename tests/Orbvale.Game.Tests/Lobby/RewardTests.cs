@@ -143,6 +143,18 @@ public sealed class RewardTests
     }
 
     [Fact]
+    public void A_loaded_game_brings_its_stars_to_the_gauge_at_once()
+    {
+        var other = new HeadlessGame().Player;
+        for (; other.PresentLevel < 10; other.PresentLevel++)
+            other.SetLevelStartCount(other.PresentLevel + 1, 3);
+
+        Lobby(FirstDay).Player.SetCloudData(SaveDataClass.FromJsonOrNull(other.ToJsonData())!);
+        Assert.Contains("30 / 30", game.Step().ShownTexts());
+        game.Click("StarChest").WaitFor<StarChestPopup>();
+    }
+
+    [Fact]
     public void The_daily_bonus_pays_once()
     {
         Lobby(FirstDay).Host.OnClickDailyBonus();

@@ -93,11 +93,24 @@ public sealed class BootTests
         Assert.True(game.Player.IsTermsOfUse_KR);
     }
 
-    [Fact]
-    public void The_exit_popup_comes_on_the_back_key_and_quits()
+    [Theory]
+    [InlineData("Exit_Quit")]
+    [InlineData("Exit_Stay")]
+    [InlineData("the back key")]
+    public void The_exit_popup_comes_on_the_back_key_with_the_end_banner_and_quits_or_takes_it_away(string way)
     {
         var game = new HeadlessGame().Open(SceneNames.Main).Run(1);
         game.Press(KeyCode.Escape).WaitFor<GameExitPopup>();
-        Assert.True(game.Click("Exit_Quit").World.QuitRequested);
+        game.Run(0.6f);
+        Assert.NotNull(Node.Find(Config.Ads_Banner_End));
+
+        if (way.StartsWith("Exit_"))
+            game.Click(way);
+        else
+            game.Press(KeyCode.Escape);
+        bool quits = way == "Exit_Quit";
+        Assert.Equal(quits, game.Run(1).World.QuitRequested);
+        if (!quits)
+            Assert.Null(Node.Find(Config.Ads_Banner_End) ?? Node.Find<GameExitPopup>()?.Node);
     }
 }

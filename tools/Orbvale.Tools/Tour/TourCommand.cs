@@ -3,7 +3,10 @@ using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Orbvale.Tools.Tour;
 
-/// <summary>Plays the real program in its real window, as a new player would, and then opens the editor.</summary>
+/// <summary>
+/// Plays the real program in its real window, as a new player would: the first stage, then on coming back the lobby's
+/// buttons and a stage from the map, and then the editor.
+/// </summary>
 internal static class TourCommand
 {
     private const int MostTurns = 80;
@@ -77,6 +80,7 @@ internal static class TourCommand
     private static void ComeBack(Lockstep game, int stages)
     {
         PassTitle(game);
+        VisitLobby(game);
 
         // After one stage the drag takes the map to its lower end, and the click lands only if the map has followed both
         // that and the wheel. Further up, where a fling would end depends on the speed of the hand, so the map is left as
@@ -86,6 +90,36 @@ internal static class TourCommand
         else
             game.Until(() => game.CanClick($"Stage {stages + 1}")).Click($"Stage {stages + 1}");
         game.Until(() => game.Twin.Scene == SceneNames.Game && Node.Find<PopupMissionGuid>() != null).Finish();
+    }
+
+    /// <summary>Presses the lobby's buttons. Each must open, in the window as in its twin, the screen that it shows.</summary>
+    private static void VisitLobby(Lockstep game)
+    {
+        Visit<SetupPopup>(game, "icons/settings", "Setup_Music", "Setup_Music");
+        Visit<SavingPopup>(game, "SavingBox_Title");
+        Visit<ThemePopup>(game, "Lobby_Themes");
+        Visit<RoulettePopup>(game, "Roulette_Button", "Roulette_Spin", "Reward_Claim");
+
+        // The first press of the shop may bring the limited offer, which leads on to the shop.
+        game.Click("Lobby_Shop").Until(() => Node.Find<ShopPopup>() != null || Node.Find<LimitedShopPopup>() != null);
+        if (Node.Find<LimitedShopPopup>() != null)
+            game.Click("ui/close").Until(() => Node.Find<ShopPopup>() != null);
+        Visit<ShopPopup>(game, button: null, "Shop_Coins", "Shop_Packages", "Shop_ViewMore");
+        Visit<ShopPopup>(game, "icons/plus");
+
+        // The free gold comes after an advert that closes by itself.
+        foreach (string gift in (string[])["Ad_FreeGold", "Link_Channel", "Link_MoreGames"])
+            game.Click(gift).Until(() => Node.Find<GetCoinPopup>() != null).Until(() => game.Twin.Host.Node.Children.Count == 0);
+    }
+
+    /// <summary>Opens a popup by its button, presses the named controls inside it in turn, and closes it.</summary>
+    private static void Visit<T>(Lockstep game, string? button, params string[] inside) where T : PopupSetting
+    {
+        if (button != null)
+            game.Click(button).Until(() => Node.Find<T>() != null);
+        foreach (string name in inside)
+            game.Until(() => game.CanClick(name)).Click(name);
+        game.Until(() => game.CanClick("ui/close")).Click("ui/close").Until(() => game.Twin.Host.Node.Children.Count == 0);
     }
 
     private static void OpenEditor(Lockstep game)

@@ -9,6 +9,7 @@ public sealed class StarChestStatus : Singleton<StarChestStatus>
     private Button chestButton = null!;
     private Image StarGauge = null!;
     private Label StarText = null!;
+    private int _totalStar;
     private int _boxColumnCount;
 
     /// <summary>Below zero while stars fly in that a chest has already taken.</summary>
@@ -31,9 +32,11 @@ public sealed class StarChestStatus : Singleton<StarChestStatus>
         Star.Bump(1.5f);
     }
 
+    /// <summary>A chest or a bonus stage spends stars, and a loaded game brings others.</summary>
     protected override void Update()
     {
-        if (_boxColumnCount != PlayerData.Instance.StarBoxOpenCount)
+        var player = PlayerData.Instance;
+        if (_boxColumnCount != player.StarBoxOpenCount || _totalStar != player.GetTotalStarCount())
             SwitchingBoxButton();
     }
 
@@ -41,9 +44,10 @@ public sealed class StarChestStatus : Singleton<StarChestStatus>
 
     private void SwitchingBoxButton()
     {
-        int unspent = PlayerData.Instance.UnspentStars;
+        var player = PlayerData.Instance;
+        int unspent = player.UnspentStars;
         int stillToFlyIn = GetStarManager.isStageClear ? Math.Max(0, GetStarManager.GetStar - GetStarManager.BeforeStar) : 0;
-        _boxColumnCount = PlayerData.Instance.StarBoxOpenCount;
+        (_totalStar, _boxColumnCount) = (player.GetTotalStarCount(), player.StarBoxOpenCount);
         chestButton.Interactable = CanOpen;
         StarGauge.FillAmount = (float)unspent / PlayerData.StarsPerBox;
         ShowCount(unspent - stillToFlyIn);
