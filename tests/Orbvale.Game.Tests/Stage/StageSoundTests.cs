@@ -43,33 +43,6 @@ public sealed class StageSoundTests
         Assert.InRange(recording.Peaks.Max(), 0.3f, 0.9f);
     }
 
-    [Theory]
-    [InlineData("r+TABLET_FLOOR2", Sfx.Floor, Sfx.Sand)]
-    [InlineData("r+TABLET_FLOOR", Sfx.Sand, Sfx.Floor)]
-    [InlineData("r", Sfx.Pick, null)]
-    public void A_struck_floor_knocks_until_its_last_layer_and_a_struck_volcano_rings(string middle, Sfx heard, Sfx? unheard)
-    {
-        var board = new TextBoard($"r {middle} . r \n . CREATOR_LAVA . . \n . . . .") { Game = game }.Start();
-        board.Play(3, 0, EDirection.LEFT);
-
-        Assert.Contains(recording.Cues, cue => cue.Clip == heard.ClipName());
-        Assert.DoesNotContain(recording.Cues, cue => cue.Clip == unheard?.ClipName());
-        Assert.Single(recording.Cues, cue => cue.Clip == Sfx.Pick.ClipName());
-    }
-
-    [Fact]
-    public void The_bomb_booster_is_heard_as_its_own_blast()
-    {
-        var board = new TextBoard("r . . . \n . . . . \n . . r . \n . . . . \n y . . r") { Game = game }.Start();
-        game.Player.Grant(EUseItem.BOMB, 1);
-        StageManager.Instance.ClickItemButton((int)EUseItem.BOMB);
-        game.Run(0.5f).ClickAt(board[2, 2].GetWorldPosition());
-        game.RunUntil(() => !TileManager.Instance.IsBoosterRunning);
-
-        Assert.Contains(recording.Cues, cue => cue.Clip == Sfx.SuperBomb.ClipName());
-        Assert.DoesNotContain(recording.Cues, cue => cue.Clip == Sfx.BombDoubleCircle.ClipName());
-    }
-
     private int FrameOf(Sfx effect) => recording.Cues.First(cue => cue.Clip == effect.ClipName()).Frame;
 
     private void AssertHeardAt(int seen, Sfx effect)

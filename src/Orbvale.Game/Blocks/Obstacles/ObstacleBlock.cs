@@ -54,7 +54,7 @@ public class ObstacleBlock : GameBlock
         if (isShowParticle)
             ShowHitParticles();
         base.Attacked(damage, isShowParticle);
-        ObstacleSounds.HitOf(ID, HP)?.Play();
+        ObstacleSounds.HitOf(ID)?.Play();
         SetAnimTrigger(HitTrigger);
     }
 

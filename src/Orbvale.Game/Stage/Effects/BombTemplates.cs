@@ -8,14 +8,12 @@ internal static class BombTemplates
 {
     private const float Fuse = 0.6f;
 
-    /// <summary>The two rhombus bombs' sound has a small bang before its big one.</summary>
-    private const float DoubleCircleLead = 0.17f;
+    /// <summary>The sound has a small bang before its big one.</summary>
+    private const float SoundLead = 0.17f;
 
-    public static readonly Template BigBomb =
-        Effect("Bomb_Bomb", node => BuildBomb(node, 2.1f, Sfx.BombDoubleCircle, DoubleCircleLead));
+    public static readonly Template BigBomb = Effect("Bomb_Bomb", node => BuildBomb(node, 2.1f));
 
-    /// <summary>The bomb booster's blast, which has a sound of its own.</summary>
-    public static readonly Template GreatBomb = Effect("Bomb_Bomb(Great)", node => BuildBomb(node, 2.3f, Sfx.SuperBomb, 0));
+    public static readonly Template GreatBomb = Effect("Bomb_Bomb(Great)", node => BuildBomb(node, 2.3f));
 
     public static readonly Template BigBlast = Burst(
         "BigBombParticle",
@@ -44,7 +42,7 @@ internal static class BombTemplates
         Glow(tint, 6, 0.4f), Wave(EffectColors.Pale(tint), 5.4f, 0.45f), Ring(tint, 3.8f, 0.4f) with { Delay = 0.06f },
         Fireball(3.4f, 0.38f), Streaks(tint, 12, 10), Sparks(10, 8, tint, Color.White), Flash(Color.White, 2.6f));
 
-    private static void BuildBomb(Node node, float size, Sfx sound, float soundLead)
+    private static void BuildBomb(Node node, float size)
     {
         var rays = Light(node, "fx/rays", size * 2.6f, EffectColors.Gold);
         var body = node.Child("Body");
@@ -61,7 +59,7 @@ internal static class BombTemplates
             .Alpha(heat, (0.15f, 0), (0.34f, 0.6f), (0.44f, 0.2f), (Fuse, 0.8f))
             .Scale(rays, (0, 0), (0.3f, 1, Ease.OutQuad), (Fuse, 1.2f))
             .Rotation(rays, (0, 0), (Fuse, 90, Ease.InQuad))
-            .Event(Fuse - soundLead, () => sound.Play())
+            .Event(Fuse - SoundLead, () => Sfx.BombDoubleCircle.Play())
             .Event(Fuse, events.BigBombPop)
             .Event(Fuse, events.EndAnim));
     }

@@ -20,9 +20,6 @@ public sealed class ObLavaCreator : ObstacleBlock
 
     private void Stifle()
     {
-        // Heard once a move, however many hits reach it.
-        if (!IsDamaged)
-            Sfx.Pick.Play();
         IsDamaged = true;
         SetAnimTrigger(HitTrigger);
     }
