@@ -48,14 +48,22 @@ internal static class EditorKit
         return card;
     }
 
-    /// <summary>A field for a count. What is no whole number, or is below 0, reads as 0.</summary>
+    /// <summary>
+    /// A field for a count. What is no whole number, or is below 0, reads as 0; an emptied field changes nothing when
+    /// <paramref name="keepsWhenEmpty"/>.
+    /// </summary>
     public static InputField NumberField(
-        this Node parent, string name, float x, float y, int digits, int value, Action<int> onChange)
+        this Node parent, string name, float x, float y, int digits, int value, Action<int> onChange,
+        bool keepsWhenEmpty = false)
     {
         var field = parent.Field(name, x, y, 44 + 14 * digits, 48, digits);
         field.Node.Slim();
         field.Show(value);
-        field.Changed += text => onChange(int.TryParse(text, out int number) ? Math.Max(number, 0) : 0);
+        field.Changed += text =>
+        {
+            if (text.Length > 0 || !keepsWhenEmpty)
+                onChange(int.TryParse(text, out int number) ? Math.Max(number, 0) : 0);
+        };
         return field;
     }
 

@@ -108,6 +108,19 @@ public sealed class EditorFileTests : EditorFixture
     }
 
     [Fact]
+    public void An_emptied_moves_or_colours_field_changes_nothing()
+    {
+        Designer.Open(3);
+        var before = Save();
+        Designer.Type("Moves", "").Type("Colours", "");
+        var emptied = Save();
+        Assert.Equal((before.moveCount, before.basicBlocks.Length), (emptied.moveCount, emptied.basicBlocks.Length));
+
+        Designer.Type("Moves", 7);
+        Assert.Equal(7, Save().moveCount);
+    }
+
+    [Fact]
     public void The_list_reaches_every_stage_and_navigation_stops_at_the_first()
     {
         Game.Open(SceneNames.EditorStageSelect).Wheel(new Vector2(3.8f, 0), -1000).Run(2).Click("Stage 1200").Step();

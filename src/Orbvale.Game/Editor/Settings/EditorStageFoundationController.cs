@@ -9,10 +9,10 @@ public sealed class EditorStageFoundationController
     public EditorStageFoundationController(Node row)
     {
         row.Heading("Moves", 0);
-        Stage_MoveCount = row.NumberField("Moves", -95, 0, 3, 0, moves => MoveCount = moves);
+        Stage_MoveCount = row.NumberField("Moves", -95, 0, 3, 0, moves => MoveCount = moves, keepsWhenEmpty: true);
         row.Text("Colours", EditorKit.Small, 50, 0, 100, 32);
         Stage_BlockCount = row.NumberField(
-            "Colours", 135, 0, 1, 0, colors => BlockCount = Math.Min(colors, Palette.Pieces.Count));
+            "Colours", 135, 0, 1, 0, colors => BlockCount = Math.Min(colors, Palette.Pieces.Count), keepsWhenEmpty: true);
         Stage_BlockCount.EditEnded += _ => SetBlockCount(BlockCount);
     }
 
