@@ -66,7 +66,7 @@ public sealed class SqlitePreferences : Preferences
             log.LogError("{Path} cannot be read and is left as it is; this run saves nothing: {Reason}", path, error.Message);
             return new SqlitePreferences(null, [], log)
             {
-                Trouble = $"Your saved progress cannot be read just now. {ReasonOf(error)}\n"
+                Trouble = $"Your saved progress cannot be read.\n{ReasonOf(error)}\n"
                     + $"It is left as it is, and this run saves nothing.\n{path}",
             };
         }
@@ -81,7 +81,7 @@ public sealed class SqlitePreferences : Preferences
             log.LogError("{Path} cannot be written and is left as it is; this run saves nothing: {Reason}", path, error.Message);
             return new SqlitePreferences(null, stored, log)
             {
-                Trouble = $"Your progress cannot be saved. {ReasonOf(error)}\n"
+                Trouble = $"Your progress cannot be saved.\n{ReasonOf(error)}\n"
                     + $"The file is left as it is, and this run saves nothing.\n{path}",
             };
         }
@@ -111,7 +111,7 @@ public sealed class SqlitePreferences : Preferences
             {
                 hasFailed = true;
                 SavingFailed?.Invoke(
-                    $"Your progress cannot be saved just now. {ReasonOf(error)}\nThe game tries again at each save.\n{path}");
+                    $"Your progress cannot be saved just now.\n{ReasonOf(error)}\nThe game tries again at each save.\n{path}");
             }
 
             return false;
