@@ -53,6 +53,8 @@ internal static class DesktopApp
         if (preferences.Trouble is { } trouble)
             device.Alert(trouble);
 
+        preferences.SavingFailed += device.Alert;
+
         var worldOptions = new WorldOptions(Assets.Shipped)
         {
             Seed = RandomNumberGenerator.GetInt32(int.MaxValue),

@@ -16,9 +16,13 @@ public sealed class SqlitePreferences : Preferences
     private const int CommitTimeoutSeconds = 1;
     private const int ReadTimeoutSeconds = 5;
 
-    // Null when there is a file that could be neither read nor moved, and so must not be written.
+    // An extended result code keeps its primary code in the low byte.
+    private const int PrimaryCodeMask = 0xFF;
+
+    // Null when the file was found out of reach at the start, and this run saves nothing.
     private readonly string? path;
     private readonly ILogger log;
+    private bool hasFailed;
 
     private SqlitePreferences(string? path, Dictionary<string, object> stored, ILogger log)
         : base(stored)
@@ -27,22 +31,32 @@ public sealed class SqlitePreferences : Preferences
         this.log = log;
     }
 
-    /// <summary>Why the saved progress is not there, in words for the player; null when all is well.</summary>
+    /// <summary>Why the saved progress is not there, or will not be kept, in words for the player; null when all is well.</summary>
     public string? Trouble { get; private init; }
+
+    /// <summary>
+    /// Raised, with words for the player, when the first commit of the run fails; later failures are only logged, and each
+    /// commit still tries again.
+    /// </summary>
+    public event Action<string>? SavingFailed;
 
     /// <summary>Reads the preferences kept in a folder. Whatever is wrong with the file, the game gets a working store.</summary>
     public static SqlitePreferences Open(string folder, ILogger log)
     {
         string path = Path.GetFullPath(Path.Combine(folder, FileName));
+        if (!Path.Exists(path))
+            return new SqlitePreferences(path, [], log);
+
+        Dictionary<string, object> stored;
         try
         {
-            return new SqlitePreferences(path, File.Exists(path) ? Read(path) : [], log);
+            stored = Read(path);
         }
         catch (SqliteException error)
         {
-            if (IsFaultOfTheFile(error) && SetAsideOrNull(path) is { } aside)
+            if (IsDamage(error.SqliteErrorCode) && SetAsideOrNull(path) is { } aside)
             {
-                log.LogWarning("{Path} cannot be read and was set aside as {Aside}: {Reason}", path, aside, error.Message);
+                log.LogWarning("{Path} is damaged and was set aside as {Aside}: {Reason}", path, aside, error.Message);
                 return new SqlitePreferences(path, [], log)
                 {
                     Trouble = $"Your saved progress is damaged, so the game starts afresh. The file was kept as\n{aside}",
@@ -52,11 +66,33 @@ public sealed class SqlitePreferences : Preferences
             log.LogError("{Path} cannot be read and is left as it is; this run saves nothing: {Reason}", path, error.Message);
             return new SqlitePreferences(null, [], log)
             {
-                Trouble = "Your saved progress cannot be read just now. "
+                Trouble = $"Your saved progress cannot be read.\n{ReasonOf(error)}\n"
                     + $"It is left as it is, and this run saves nothing.\n{path}",
             };
         }
+
+        try
+        {
+            Rehearse(path);
+            return new SqlitePreferences(path, stored, log);
+        }
+        catch (SqliteException error)
+        {
+            log.LogError("{Path} cannot be written and is left as it is; this run saves nothing: {Reason}", path, error.Message);
+            return new SqlitePreferences(null, stored, log)
+            {
+                Trouble = $"Your progress cannot be saved.\n{ReasonOf(error)}\n"
+                    + $"The file is left as it is, and this run saves nothing.\n{path}",
+            };
+        }
     }
+
+    /// <summary>
+    /// Whether SQLite finds the file itself broken. A file out of reach (not allowed, read-only, locked, on a full or failing
+    /// disk) is sound.
+    /// </summary>
+    internal static bool IsDamage(int errorCode) =>
+        (errorCode & PrimaryCodeMask) is SQLitePCL.raw.SQLITE_NOTADB or SQLitePCL.raw.SQLITE_CORRUPT;
 
     protected override bool TryCommit(IReadOnlyDictionary<string, object> changes)
     {
@@ -71,9 +107,33 @@ public sealed class SqlitePreferences : Preferences
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
             log.LogError("{Path} was not saved; the next save tries again: {Reason}", path, error.Message);
+            if (!hasFailed)
+            {
+                hasFailed = true;
+                SavingFailed?.Invoke(
+                    $"Your progress cannot be saved just now.\n{ReasonOf(error)}\nThe game tries again at each save.\n{path}");
+            }
+
             return false;
         }
     }
+
+    // What keeps the file out of reach, in words for the player.
+    private static string ReasonOf(Exception error) => error switch
+    {
+        SqliteException { SqliteErrorCode: var code } => (code & PrimaryCodeMask) switch
+        {
+            SQLitePCL.raw.SQLITE_CANTOPEN => "It cannot be opened: see that it is a file that you may read and write.",
+            SQLitePCL.raw.SQLITE_PERM or SQLitePCL.raw.SQLITE_AUTH => "You are not allowed to use it.",
+            SQLitePCL.raw.SQLITE_READONLY => "The file, or its folder, is read-only.",
+            SQLitePCL.raw.SQLITE_BUSY or SQLitePCL.raw.SQLITE_LOCKED => "Another program is using it.",
+            SQLitePCL.raw.SQLITE_FULL => "The disk is full.",
+            SQLitePCL.raw.SQLITE_IOERR => "The disk failed to read or write it.",
+            _ => error.Message,
+        },
+        UnauthorizedAccessException => "You are not allowed to write in its folder.",
+        _ => error.Message,
+    };
 
     private static Dictionary<string, object> Read(string path)
     {
@@ -128,6 +188,21 @@ public sealed class SqlitePreferences : Preferences
         transaction.Commit();
     }
 
+    // Makes a change and takes it back, so that a file that cannot be written is found now rather than at the first save.
+    // The file itself is not touched: until a commit, the change lives in memory and in the journal beside it.
+    private static void Rehearse(string path)
+    {
+        using var connection = Connect(path, SqliteOpenMode.ReadWrite, CommitTimeoutSeconds);
+        using var transaction = connection.BeginTransaction();
+        using var command = connection.CreateCommand();
+        command.Transaction = transaction;
+        command.CommandText = "CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY, value) WITHOUT ROWID";
+        command.ExecuteNonQuery();
+        command.CommandText = "INSERT OR REPLACE INTO preferences (key, value) VALUES ('', 0)";
+        command.ExecuteNonQuery();
+        transaction.Rollback();
+    }
+
     private static SqliteConnection Connect(string path, SqliteOpenMode mode, int timeoutSeconds)
     {
         var options = new SqliteConnectionStringBuilder
@@ -141,11 +216,6 @@ public sealed class SqlitePreferences : Preferences
         connection.Open();
         return connection;
     }
-
-    // A file that is only locked, or lies on a full disk, is sound and will open another time.
-    private static bool IsFaultOfTheFile(SqliteException error) => error.SqliteErrorCode
-        is SQLitePCL.raw.SQLITE_NOTADB or SQLitePCL.raw.SQLITE_CORRUPT
-            or SQLitePCL.raw.SQLITE_ERROR or SQLitePCL.raw.SQLITE_CANTOPEN;
 
     private static string? SetAsideOrNull(string path)
     {
