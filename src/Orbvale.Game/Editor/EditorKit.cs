@@ -17,7 +17,10 @@ internal static class EditorKit
 
     public static readonly TextStyle Small = TextStyles.Dark(22);
 
-    public static Color OrderColor(int order) => order >= 1 && order <= OrderColors.Count ? OrderColors[order - 1] : Color.White;
+    public static bool HasOrderColor(int order) => order >= 1 && order <= OrderColors.Count;
+
+    /// <summary>A track or chain of a number without a colour is white.</summary>
+    public static Color OrderColor(int order) => HasOrderColor(order) ? OrderColors[order - 1] : Color.White;
 
     public static Node SidePanel(this Node canvas, string name, float x)
     {

@@ -56,7 +56,10 @@ public sealed partial class MapEditor
     {
         if (StageValidator.FaultOrNull(ApplyData()) is { } fault)
         {
-            editorUI.SetSavePopup("Not playable", $"The game would refuse this stage: {fault}.");
+            if (EditorAutoModeControll.IsLoopOn)
+                EditorAutoModeControll.RecordRefusal(fault);
+            else
+                editorUI.SetSavePopup("Not playable", $"The game would refuse this stage: {fault}.");
             return;
         }
 

@@ -30,6 +30,32 @@ public sealed class AutoPlayTests : EditorFixture
     }
 
     [Fact]
+    public void The_loop_notes_a_stage_that_the_game_refuses_and_goes_on_to_the_next()
+    {
+        EditorAutoModeControll.TestCount = 2;
+        var refused = Stage(2, moves: 5, reds: 9);
+        refused.basicBlocks = refused.basicBlocks[..1];
+        foreach (var map in (StageMapData[])[Stage(1, moves: 1, reds: 999), refused, Stage(3, moves: 1, reds: 999)])
+            StageFile.Write(map, Folder);
+        string fault = StageValidator.FaultOrNull(refused)!;
+
+        Designer.Open(2).Choose("Test play");
+        Assert.Contains($"The game would refuse this stage: {fault}.", Game.ShownTexts());
+        Designer.Choose("OK", "Stages");
+
+        Designer.Open(1).Choose("Auto player", "Play-test loop", "Test play");
+        Game.RunUntil(() => StageManager.StageNumber == 4, withinSeconds: 300).Step();
+
+        const string TwoFails = "StageChallengeCount : 2\nStageClearCount : 0\nRamainMoveCount : []\nStageFailCount : 2\n\n";
+        Assert.Equal("Stage : 1\n" + TwoFails, Report(1));
+        Assert.Equal(
+            "Stage : 2\nStageChallengeCount : 0\nStageClearCount : 0\nRamainMoveCount : []\nStageFailCount : 0\n"
+            + $"StageRefused : {fault}\n\n",
+            Report(2));
+        Assert.Equal("Stage : 3\n" + TwoFails, Report(3));
+    }
+
+    [Fact]
     public void A_report_that_cannot_be_written_keeps_its_records()
     {
         Directory.CreateDirectory(ReportPath(2));

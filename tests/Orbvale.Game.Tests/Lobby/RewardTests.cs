@@ -159,6 +159,9 @@ public sealed class RewardTests
     {
         Lobby(FirstDay).Host.OnClickDailyBonus();
         var popup = game.WaitFor<DailyBonusPopup>();
+
+        // The doubled bonus comes at once, without an advert, so its button must not promise one.
+        Assert.DoesNotContain(popup.Node.SelfAndDescendants(), node => node.Name == "icons/video");
         game.Click("Reward_Double");
         popup.PressedBackKey();
         Assert.Equal("400 NONE", Gained());

@@ -12,5 +12,7 @@ public static class EditorAutoLog
         + $"StageChallengeCount : {record._isChallenge_Count}\n"
         + $"StageClearCount : {record._isClearCount}\n"
         + $"RamainMoveCount : [{string.Concat(record.RemainMoveCount.Select(moves => $"{moves}, "))}]\n"
-        + $"StageFailCount : {record._isChallenge_Count - record._isClearCount}\n\n";
+        + $"StageFailCount : {record._isChallenge_Count - record._isClearCount}\n"
+        + (record.Refusal is { } fault ? $"StageRefused : {fault}\n" : "")
+        + "\n";
 }

@@ -34,9 +34,9 @@ public static partial class EditorAutoModeControll
 
     public static bool IsLoopOn => _isAutoMode && _isAutoFull;
 
-    /// <summary>Whether the current stage has had all its tries in the editor.</summary>
-    public static bool IsStageTested =>
-        _isChallengeInfo.Exists(record => record._isStage == StageManager.StageNumber && record._isChallenge_Count >= TestCount);
+    /// <summary>Whether the loop is done with the current stage: it has had all its tries, or the game refuses it.</summary>
+    public static bool IsStageTested => _isChallengeInfo.Exists(record =>
+        record._isStage == StageManager.StageNumber && (record._isChallenge_Count >= TestCount || record.Refusal != null));
 
     /// <summary>Notes the end of a try while the editor's loop runs, and lets the loop go on.</summary>
     public static void RecordTry(bool cleared, int movesLeft)
@@ -44,14 +44,7 @@ public static partial class EditorAutoModeControll
         if (!IsLoopOn)
             return;
 
-        int stage = StageManager.StageNumber;
-        if (_isChallengeInfo.Count == 0)
-            _isStartStage = stage;
-
-        var record = _isChallengeInfo.Find(known => known._isStage == stage);
-        if (record == null)
-            _isChallengeInfo.Add(record = new StageChallengeInfo(stage));
-
+        var record = RecordOfStage();
         record._isChallenge_Count++;
         if (cleared)
         {
@@ -60,5 +53,24 @@ public static partial class EditorAutoModeControll
         }
 
         MapEditor.GetInstance?.AutoModeTestController();
+    }
+
+    /// <summary>Notes why the game refuses the stage, so that the loop goes on to the next one instead of waiting here.</summary>
+    public static void RecordRefusal(string fault)
+    {
+        RecordOfStage().Refusal = fault;
+        MapEditor.GetInstance?.AutoModeTestController();
+    }
+
+    private static StageChallengeInfo RecordOfStage()
+    {
+        int stage = StageManager.StageNumber;
+        if (_isChallengeInfo.Count == 0)
+            _isStartStage = stage;
+
+        var record = _isChallengeInfo.Find(known => known._isStage == stage);
+        if (record == null)
+            _isChallengeInfo.Add(record = new StageChallengeInfo(stage));
+        return record;
     }
 }

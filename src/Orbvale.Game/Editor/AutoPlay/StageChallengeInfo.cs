@@ -12,4 +12,7 @@ public sealed class StageChallengeInfo(int stage)
 
     /// <summary>The moves left at each clear, in order.</summary>
     public List<int> RemainMoveCount { get; } = [];
+
+    /// <summary>Why the game refuses the stage, if it does.</summary>
+    public string? Refusal { get; set; }
 }

@@ -12,7 +12,7 @@ public sealed class EditorConnectController(MapEditor editor)
         var hitPoints = Enumerable.Range(1, SpriteContainer.GetCountOfContainer(EID.CONNECTION)[^1].hp.Count);
         float y = panel.Choices(
             0, "Rope", Enum.GetValues<EOneWay>(), status.direction, DrawWay, way => Choose(status with { direction = way }));
-        y = panel.OrderChoices(y, "Chain", status.order, order => Choose(status with { order = order }));
+        y = panel.OrderChoices(y, "Chain", status.order, ConnectionOnMatrix.MaxOrder, order => Choose(status with { order = order }));
         return panel.Choices(y, "Hits", hitPoints, status.hp, (face, hp) => face.Mark(hp), hp => Choose(status with { hp = hp }));
     }
 

@@ -14,7 +14,7 @@ public sealed class EditorRailItemController(MapEditor editor)
     public void OpenRailList(Node panel)
     {
         float y = panel.Choices(0, "Rail", Kinds, status.railKind, DrawKind, kind => Choose(status with { railKind = kind }));
-        y = panel.OrderChoices(y, "Track", status.order, order => Choose(status with { order = order }));
+        y = panel.OrderChoices(y, "Track", status.order, RailOnMatrix.MaxOrder, order => Choose(status with { order = order }));
 
         panel.Heading("Steps after each move", y - 36);
         panel.NumberField("Steps", 140, y - 36, 1, status.power, power => Choose(status with { power = power }));

@@ -32,7 +32,7 @@ public sealed class DailyBonusPopup : StandardPopup
         var panel = this.Panel("DailyBonus_Title", 640, 600, closeButton: false);
         panel.Rays(0, 60, 420);
         RewardView.Create(panel, 0, 80, 240, RewardItem.Gold(Bonus));
-        panel.TextButton("Reward_Double", Tone.Orange, -140, -185, 265, 96, GetCoinTwice, "icons/video");
+        panel.TextButton("Reward_Double", Tone.Orange, -140, -185, 265, 96, GetCoinTwice);
         panel.TextButton("Reward_Claim", Tone.Green, 140, -185, 265, 96, OnClickDailyBonus);
     }
 }

@@ -2,7 +2,10 @@ namespace Orbvale.Game;
 
 public readonly record struct ObjectEtcIdCode(EID ID, int ETC)
 {
-    public static ObjectEtcIdCode Decode(int code) => new((EID)(code % 1000), code / 1000);
+    /// <summary>The kind takes the last three digits.</summary>
+    public const int Kinds = 1000;
 
-    public int Encode() => ETC * 1000 + (int)ID;
+    public static ObjectEtcIdCode Decode(int code) => new((EID)(code % Kinds), code / Kinds);
+
+    public int Encode() => ETC * Kinds + (int)ID;
 }
