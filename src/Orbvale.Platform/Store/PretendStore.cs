@@ -17,6 +17,9 @@ public sealed class PretendStore(IPreferences ledger, IStoreListing listing) : L
     /// <summary>Raised when the game has taken a purchase, inside the commit that settles it.</summary>
     public event Action<StoreProduct>? Delivered;
 
+    /// <summary>Whether a store on that ledger still owes the purchase of that product, and will deliver it when it starts.</summary>
+    public static bool IsOwedIn(IPreferences ledger, string id) => StateOf(ledger, id) == Ownership.Pending;
+
     public void Initialize(IReadOnlyList<ProductDefinition> catalogue, IStoreListener listener) => Answer(isAvailable =>
     {
         if (!isAvailable)
@@ -69,7 +72,10 @@ public sealed class PretendStore(IPreferences ledger, IStoreListing listing) : L
 
     private static string KeyOf(string id) => $"Store.{id}";
 
-    private Ownership StateOf(string id) => (Ownership)ledger.GetInt(KeyOf(id), (int)Ownership.None);
+    private static Ownership StateOf(IPreferences ledger, string id) =>
+        (Ownership)ledger.GetInt(KeyOf(id), (int)Ownership.None);
+
+    private Ownership StateOf(string id) => StateOf(ledger, id);
 
     private Ownership StateOf(StoreProduct product) => StateOf(product.Id);
 
