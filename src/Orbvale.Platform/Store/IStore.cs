@@ -14,7 +14,7 @@ public interface IStore
     /// </summary>
     bool IsPurchasing { get; }
 
-    /// <summary>Whether the store's own records say that the lasting product of that id has been bought, even before start.</summary>
+    /// <summary>Whether the store's own records say that the lasting product of that id is bought; known before it starts.</summary>
     bool IsOwned(string id);
 
     void Purchase(StoreProduct product);
