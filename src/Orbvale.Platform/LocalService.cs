@@ -11,7 +11,9 @@ public abstract class LocalService : Component
 
     public bool IsFailing { get; set; }
 
+    /// <summary>Whether the service could do the work right now.</summary>
+    protected bool IsAvailable => !IsFailing && Node.World.Get<IDevice>().IsNetworkReachable;
+
     /// <summary>Calls back after the latency, with whether the service could do the work.</summary>
-    protected void Answer(Action<bool> reply) =>
-        After(Latency, () => reply(!IsFailing && Node.World.Get<IDevice>().IsNetworkReachable));
+    protected void Answer(Action<bool> reply) => After(Latency, () => reply(IsAvailable));
 }

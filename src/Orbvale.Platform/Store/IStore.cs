@@ -8,6 +8,15 @@ public interface IStore
     /// <summary>The product of that id; null for an unknown one, and before the store is initialised.</summary>
     StoreProduct? Find(string id);
 
+    /// <summary>
+    /// A purchase has been asked for and is neither delivered nor failed yet. Another asked for meanwhile is refused with
+    /// <see cref="StoreFailure.ExistingPurchasePending"/>.
+    /// </summary>
+    bool IsPurchasing { get; }
+
+    /// <summary>Whether the store's own records say that the lasting product of that id is bought; known before it starts.</summary>
+    bool IsOwned(string id);
+
     void Purchase(StoreProduct product);
 
     /// <summary>Reports again every lasting product that is owned, then whether the store could be asked.</summary>

@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging.Abstractions;
+
 namespace Orbvale.Game.Tests;
 
 public sealed class ShopTests
@@ -60,6 +62,60 @@ public sealed class ShopTests
             disk = disk.Reopen();
             Assert.Equal(3000, new HeadlessGame(preferences: disk).Open().Run(6).Player.Gold);
         }
+    }
+
+    [Theory]
+    [InlineData("killed in the frame of the confirmation", false)]
+    [InlineData("double-clicked, and killed while the game goes on", true)]
+    public void A_confirmed_purchase_is_delivered_exactly_once_whenever_the_game_is_killed(string _, bool doubleClick)
+    {
+        var folder = Directory.CreateTempSubdirectory("orbvale-");
+        try
+        {
+            var killed = new HeadlessGame(preferences: SqlitePreferences.Open(folder.FullName, NullLogger.Instance)).Open();
+            killed.Host.OnClickShopMainButton(beforeLimited: true);
+            killed.Run(1);
+            if (doubleClick)
+                DoubleClick(killed, "Buy_package01");
+            else
+                killed.Click("Buy_package01");
+            killed.Run(0.5f).Click("Store_Confirm");
+            if (doubleClick)
+            {
+                killed.Run(1);
+                Assert.Null(killed.World.Foreground);
+                Assert.Equal(3000, killed.Player.Gold);
+            }
+
+            for (int run = 0; run < 2; run++)
+            {
+                var next = new HeadlessGame(preferences: SqlitePreferences.Open(folder.FullName, NullLogger.Instance));
+                Assert.Equal(3000, next.Open().Run(1).Player.Gold);
+            }
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void While_a_purchase_is_under_way_another_is_refused_and_grants_nothing()
+    {
+        OpenShop();
+        Store.Latency = 1;
+        game.Click("Buy_package01").Click("Buy_package02");
+        Store.Purchase(Store.Find(Catalogue.GoldPacks[0].AndroidId)!);
+        game.Run(1.5f).Click("Store_Confirm").Run(2);
+
+        Assert.Null(game.World.Foreground);
+        Assert.Equal(3000, game.Player.Gold);
+        Assert.Single(game.Logged.Messages, message => message.StartsWith("BuyProductID FAIL"));
+        Assert.Single(game.Logged.Messages, message => message.EndsWith("PurchaseFailureReason: ExistingPurchasePending"));
+
+        game.RunUntil(() => Node.Find<GetCoinPopup>() == null);
+        game.Click("Buy_package02").Run(1.5f).Click("Store_Confirm").Run(2);
+        Assert.Equal(3000 + 8000, game.Player.Gold);
     }
 
     [Fact]
@@ -162,6 +218,20 @@ public sealed class ShopTests
 
         game.Click("Shop_Restore").Run(1);
         Assert.Equal((true, 0), (game.Player.IsAdsFree, game.Player.Gold));
+    }
+
+    /// <summary>Two clicks on the control that the game takes in one frame, as on a slow frame.</summary>
+    private static void DoubleClick(HeadlessGame game, string name)
+    {
+        var control = game.Control(name);
+        var pixel = game.World.Camera.WorldToScreen(control.LocalToWorld(control.Rect.Center));
+        for (int click = 0; click < 2; click++)
+        {
+            game.World.Input.QueuePointerDown(pixel);
+            game.World.Input.QueuePointerUp(pixel);
+        }
+
+        game.Step();
     }
 
     private HeadlessGame OpenShop()

@@ -10,10 +10,12 @@ public sealed class GamesServiceTests
         . . . . . .
         """;
 
-    private readonly HeadlessGame game = new();
+    private readonly MemoryPreferences preferences = new();
+    private readonly HeadlessGame game;
 
     public GamesServiceTests()
     {
+        game = new HeadlessGame(preferences: preferences);
         game.Player.PresentLevel = 120;
         game.Player.Gold = 700;
         game.Open(SceneNames.Main).Click("icons/settings").WaitFor<SetupPopup>();
@@ -39,6 +41,25 @@ public sealed class GamesServiceTests
 
         Assert.Equal((120, 700), (game.Player.PresentLevel, game.Player.Gold));
         Assert.Superset(new HashSet<string> { "PLAY 121", "700", "121" }, game.ShownTexts().ToHashSet());
+    }
+
+    [Fact]
+    public void A_load_keeps_a_bought_ad_removal_and_takes_back_what_was_used_up()
+    {
+        SignIn().Click("Setup_Save");
+        Assert.Equal("SuccessSave", DismissMessage());
+        foreach (var product in new[] { Catalogue.AdRemoval, Catalogue.Packages[0] })
+        {
+            Purchaser.Instance.BuyProductID(product.AndroidId);
+            game.Run(0.5f).Click("Store_Confirm").Run(0.5f).RunUntil(() => Node.Find<GetCoinPopup>() == null);
+        }
+
+        Assert.Equal((true, 3700), (game.Player.IsAdsFree, game.Player.Gold));
+        game.Click("Setup_Load").Run(0.5f).Click("Yes");
+        Assert.Equal("SuccessLoad", DismissMessage());
+
+        var next = new HeadlessGame(preferences: preferences.Reopen()).Player;
+        Assert.Equal([(true, 700), (true, 700)], [(game.Player.IsAdsFree, game.Player.Gold), (next.IsAdsFree, next.Gold)]);
     }
 
     [Theory]

@@ -5,7 +5,7 @@ namespace Orbvale.Tools.Kills;
 
 /// <summary>
 /// The game as the killer's victim sees it: the monkey plays on the real store in a folder until the process is killed,
-/// and says on standard output what each commit is about to leave and has left.
+/// and says on standard output what each commit is about to leave and has left, and which purchases it carries.
 /// </summary>
 internal static class KilledRun
 {
@@ -13,19 +13,40 @@ internal static class KilledRun
     public const string Ready = "ready";
     public const string Pending = "pending";
     public const string Done = "done";
+    public const string Bought = "bought";
+    public const string Granted = "granted";
+    public const string Paused = "paused";
 
-    public static int Play(DirectoryInfo folder, int seed)
+    // Only for a parent that has gone without killing its child.
+    private static readonly TimeSpan LongestPause = TimeSpan.FromMinutes(2);
+
+    /// <param name="folder">Where the store is.</param>
+    /// <param name="seed">The monkey's seed.</param>
+    /// <param name="pauseInPurchase">Whether to stand still, to be killed, at the end of the frame of a confirmation.</param>
+    public static int Play(DirectoryInfo folder, int seed, bool pauseInPurchase)
     {
         var store = Open(folder);
         Console.WriteLine($"{Start} {StoreDigest.Of(store.Entries)}");
-        bool isPlaying = false;
+        bool isPlaying = false, isConfirmed = false;
         var run = new MonkeyRun(seed, store, () => Open(folder), folder)
         {
+            Launched = game =>
+            {
+                var shop = (PretendStore)game.World.Get<IStore>();
+                shop.Confirmed += product =>
+                {
+                    isConfirmed = true;
+                    Say(Bought, product);
+                };
+                shop.Delivered += product => Say(Granted, product);
+            },
             Meddle = _ =>
             {
                 if (!isPlaying)
                     Console.WriteLine(Ready);
                 isPlaying = true;
+                if (isConfirmed && pauseInPurchase)
+                    PauseToBeKilled();
             },
         };
 
@@ -40,5 +61,17 @@ internal static class KilledRun
         store.Committing += () => Console.WriteLine($"{Pending} {StoreDigest.Of(store.Entries)}");
         store.Committed += () => Console.WriteLine($"{Done} {StoreDigest.Of(store.Entries)}");
         return store;
+    }
+
+    private static void Say(string word, StoreProduct product) => Console.WriteLine($"{word} {product.Id}");
+
+    /// <summary>The purchase is confirmed and its grant is still to come: the moment at which a kill would hurt most.</summary>
+    private static void PauseToBeKilled()
+    {
+        Console.WriteLine(Paused);
+        using var never = new ManualResetEventSlim();
+        never.Wait(LongestPause);
+        Console.WriteLine("fault the parent did not kill the paused game");
+        Environment.Exit(1);
     }
 }

@@ -11,6 +11,7 @@ internal static class KillsCommand
 {
     private const int ShortestLifeMs = 50;
     private const int LongestLifeMs = 4000;
+    private const string PauseOption = "--pause-in-purchase";
     private static readonly TimeSpan StartAllowance = TimeSpan.FromSeconds(60);
 
     public static Command Create()
@@ -19,12 +20,13 @@ internal static class KillsCommand
         var times = Options.Positive("--times", "How many kills in all.", 200);
         var jobs = Options.Positive("--jobs", "How many chains of kills run side by side.", Math.Max(1, Environment.ProcessorCount / 2));
         var child = new Option<DirectoryInfo>("--child") { Description = "Plays on the store in DIR until killed.", Hidden = true };
+        var pause = new Option<bool>(PauseOption) { Description = "Stands still when a purchase is confirmed.", Hidden = true };
         var command = new Command("kills", "Kills the game at random moments of play, and checks that nothing stored is lost.")
         {
-            seed, times, jobs, child,
+            seed, times, jobs, child, pause,
         };
         command.SetAction(arguments => arguments.GetValue(child) is { } folder
-            ? KilledRun.Play(folder, arguments.GetValue(seed))
+            ? KilledRun.Play(folder, arguments.GetValue(seed), arguments.GetValue(pause))
             : Run(arguments.GetValue(seed), arguments.GetValue(times), arguments.GetValue(jobs)));
         return command;
     }
@@ -37,42 +39,52 @@ internal static class KillsCommand
             .ToList();
 
         int kills = outcomes.Sum(outcome => outcome.Kills), midCommit = outcomes.Sum(outcome => outcome.MidCommit);
+        int inPurchase = outcomes.Sum(outcome => outcome.Purchases.KillsInside);
+        int delivered = outcomes.Sum(outcome => outcome.Purchases.DeliveredLater);
         foreach (string fault in outcomes.Select(outcome => outcome.Fault).OfType<string>())
             Console.WriteLine($"FAULT {fault}");
 
-        Console.WriteLine($"{kills} kills, {midCommit} of them during a commit, {outcomes.Count(o => o.Fault != null)} faults.");
+        Console.WriteLine(
+            $"{kills} kills, {midCommit} of them during a commit, {inPurchase} between a purchase and its grant " +
+            $"({delivered} purchases delivered by a later start), {outcomes.Count(o => o.Fault != null)} faults.");
         return outcomes.All(outcome => outcome.Fault == null) ? 0 : 1;
     }
 
     /// <summary>Kills one game again and again, each time starting it from what the last one left in the same folder.</summary>
-    private static (int Kills, int MidCommit, string? Fault) KillChain(int seed, int times)
+    private static (int Kills, int MidCommit, PurchaseAudit Purchases, string? Fault) KillChain(int seed, int times)
     {
         var folder = Directory.CreateTempSubdirectory("orbvale-kills-");
         var dice = new RandomStream(seed, stream: 5);
+        var purchases = new PurchaseAudit();
         int midCommit = 0;
         try
         {
             for (int kill = 0; kill < times; kill++)
             {
-                var (lines, fault) = PlayAndKill(folder, seed * 1000 + kill, dice.Range(ShortestLifeMs, LongestLifeMs));
-                fault ??= Compare(lines, folder, ref midCommit);
+                // Half the games stand still at their first confirmed purchase, so that many kills land before its grant.
+                var (lines, fault) = PlayAndKill(
+                    folder, seed * 1000 + kill, dice.Range(ShortestLifeMs, LongestLifeMs), pauseInPurchase: dice.OneIn(2));
+                fault ??= Compare(lines, folder, purchases, ref midCommit);
                 if (fault != null)
-                    return (kill + 1, midCommit, $"in chain {seed}, kill {kill + 1}: {fault}\n  Data: {folder.FullName}");
+                    return (kill + 1, midCommit, purchases, $"in chain {seed}, kill {kill + 1}: {fault}\n  Data: {folder.FullName}");
             }
 
             folder.Delete(recursive: true);
-            return (times, midCommit, null);
+            return (times, midCommit, purchases, null);
         }
         catch (Exception failure) when (failure is IOException or InvalidOperationException)
         {
-            return (0, midCommit, $"in chain {seed}: {failure.Message}");
+            return (0, midCommit, purchases, $"in chain {seed}: {failure.Message}");
         }
     }
 
-    private static (List<string> Lines, string? Fault) PlayAndKill(DirectoryInfo folder, int seed, int lifeMs)
+    private static (List<string> Lines, string? Fault) PlayAndKill(DirectoryInfo folder, int seed, int lifeMs, bool pauseInPurchase)
     {
         string tools = typeof(KillsCommand).Assembly.Location;
-        var start = new ProcessStartInfo("dotnet", [tools, "kills", "--child", folder.FullName, "--seed", $"{seed}"])
+        List<string> arguments = [tools, "kills", "--child", folder.FullName, "--seed", $"{seed}"];
+        if (pauseInPurchase)
+            arguments.Add(PauseOption);
+        var start = new ProcessStartInfo("dotnet", arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -81,6 +93,7 @@ internal static class KillsCommand
 
         List<string> lines = [];
         using var ready = new ManualResetEventSlim();
+        var paused = new TaskCompletionSource();
         using var process = new Process { StartInfo = start };
         process.OutputDataReceived += (_, line) =>
         {
@@ -91,6 +104,8 @@ internal static class KillsCommand
                 lines.Add(line.Data);
             if (line.Data == KilledRun.Ready)
                 ready.Set();
+            if (line.Data == KilledRun.Paused)
+                paused.TrySetResult();
         };
         process.ErrorDataReceived += (_, line) =>
         {
@@ -103,7 +118,7 @@ internal static class KillsCommand
         process.BeginErrorReadLine();
 
         bool started = ready.Wait(StartAllowance);
-        bool diedAlone = !started || process.WaitForExit(TimeSpan.FromMilliseconds(lifeMs));
+        bool diedAlone = !started || Task.WaitAny([process.WaitForExitAsync(), paused.Task], lifeMs) == 0;
         if (!diedAlone)
             process.Kill(entireProcessTree: true);
         process.WaitForExit();
@@ -113,7 +128,7 @@ internal static class KillsCommand
     }
 
     /// <summary>Opens the store as the next start would, and finds it in a state that a commit left or was leaving.</summary>
-    private static string? Compare(List<string> lines, DirectoryInfo folder, ref int midCommit)
+    private static string? Compare(List<string> lines, DirectoryInfo folder, PurchaseAudit purchases, ref int midCommit)
     {
         string? left = null, leaving = null;
         foreach (string[] words in lines.Select(line => line.Split(' ', 2)))
@@ -135,7 +150,7 @@ internal static class KillsCommand
 
         string found = StoreDigest.Of(store.Entries);
         return found == left || found == leaving
-            ? null
+            ? purchases.Check(lines, cutShortLanded: leaving != null && found == leaving, store)
             : $"the store holds {found}, but the last commit left {left} and the next would have left {leaving ?? "nothing"}";
     }
 }

@@ -53,6 +53,9 @@ public sealed partial class MonkeyRun
     /// <summary>Runs after each frame. The monkey's own tests plant faults with it.</summary>
     public Action<HeadlessGame>? Meddle { get; init; }
 
+    /// <summary>Runs when each game has been made, before its first frame.</summary>
+    public Action<HeadlessGame>? Launched { get; init; }
+
     private static PopupSetting? TopPopup => PopupManager.CurrentOrNull?.Popups<PopupSetting>().LastOrDefault();
 
     private string Place => $"{game.Scene}/{game.World.Foreground?.Name ?? TopPopup?.Node.Name}";
@@ -120,6 +123,7 @@ public sealed partial class MonkeyRun
             TestMode = testMode,
         });
         game.Clock.Now = now;
+        Launched?.Invoke(game);
         circumstances.Apply(game);
         audit.Watch(game, preferences);
         game.Stepped += () =>

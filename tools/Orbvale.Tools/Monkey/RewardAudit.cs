@@ -34,6 +34,11 @@ internal sealed class RewardAudit(Coverage coverage)
     public void Watch(HeadlessGame game, Preferences preferences)
     {
         isAdvertDue = false;
+
+        // What an earlier run bought and did not get is delivered at the start, without a sheet.
+        int owed = Catalogue.All.SelectMany(product => (string?[])[product.AndroidId, product.AppleId])
+            .Count(id => id != null && PretendStore.IsOwedIn(preferences, id));
+        storeSheets = Math.Max(storeSheets, paid.Count(entry => entry.Kind == "purchase") + owed);
         preferences.Committed += Check;
         game.Logged.Written += Hear;
         game.Stepped += () =>

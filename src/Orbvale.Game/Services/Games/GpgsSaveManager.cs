@@ -53,7 +53,12 @@ public sealed class GpgsSaveManager : Singleton<GpgsSaveManager>
         }
 
         Log.Info(RestoringMessage);
-        PlayerData.Instance.SetCloudData(saved);
+        var player = PlayerData.Instance;
+        player.Commit(() =>
+        {
+            player.SetCloudData(saved);
+            Purchaser.GetInstance?.ApplyOwned(player);
+        });
         Report(TextLogKind.SuccessLoad);
     }
 

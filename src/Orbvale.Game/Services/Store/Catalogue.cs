@@ -32,7 +32,7 @@ public static class Catalogue
     public static readonly Product LimitedPackage =
         new("limitedpackage", "Limited_Title", "items/package_limited", "$2.99") { Contents = Bundle(gold: 10000, boosters: 5) };
 
-    public static readonly Product AdRemoval = new("noad", "Shop_NoAds", "items/no_ads", "$2.99");
+    public static readonly Product AdRemoval = new("noad", "Shop_NoAds", "items/no_ads", "$2.99") { IsConsumable = false };
 
     public static readonly Product CoinBank = new("coinbank", "SavingBox_Title", "items/bank_full", "$2.99");
 

@@ -15,6 +15,9 @@ public sealed record Product(string Suffix, string Term, string Picture, string 
 
     public bool IsAndroidOnly { get; init; }
 
+    /// <summary>False for one that is bought once and for all, and that the store therefore remembers.</summary>
+    public bool IsConsumable { get; init; } = true;
+
     public int Gold => Contents.buyItems.Where(entry => entry.item == EUseItem.NONE).Sum(entry => entry.intValue);
 
     public string AndroidId => GameSettings.Current.Store.AndroidPrefix + Suffix;

@@ -23,6 +23,18 @@ public sealed partial class Purchaser
         return PurchaseResult.Complete;
     }
 
+    /// <summary>
+    /// Sets again what each lasting product that the store's records own has set, as part of the caller's commit, so that
+    /// replacing the progress with an older copy cannot take back what was bought once and for all.
+    /// </summary>
+    public void ApplyOwned(PlayerData player)
+    {
+        var owned = Catalogue.All.Where(product => !product.IsConsumable && (
+            store.IsOwned(product.AndroidId) || (product.AppleId is { } appleId && store.IsOwned(appleId))));
+        foreach (var product in owned)
+            Grant(player, product, contents: []);
+    }
+
     private static void Grant(PlayerData player, Product bought, IReadOnlyList<BuyItemInfo> contents)
     {
         if (bought == Catalogue.AdRemoval)

@@ -43,6 +43,11 @@ public sealed partial class Purchaser(IStore store) : Singleton<Purchaser>, ISto
         {
             Log.Warning("BuyProductID FAIL. Not initialized.");
         }
+        else if (store.IsPurchasing)
+        {
+            // So every Buy button does nothing until the purchase before has been delivered or has failed.
+            Log.Warning("BuyProductID FAIL. Another purchase is under way.");
+        }
         else if (store.Find(productId) is not { } product)
         {
             Log.Warning("BuyProductID: FAIL. Not purchasing product, either is not found or is not available for purchase");
@@ -91,7 +96,7 @@ public sealed partial class Purchaser(IStore store) : Singleton<Purchaser>, ISto
         var ids = Catalogue.All.Select(product => product.AndroidId).Concat(Catalogue.All.Select(product => product.AppleId));
         store.Initialize([.. ids.OfType<string>().Select(Define)], this);
 
-        static ProductDefinition Define(string id) => new(id, IsConsumable: Catalogue.Find(id) != Catalogue.AdRemoval);
+        static ProductDefinition Define(string id) => new(id, Catalogue.Find(id)!.IsConsumable);
     }
 
     private IEnumerator<Wait> PurchaserInit()
