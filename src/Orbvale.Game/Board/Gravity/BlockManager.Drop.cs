@@ -23,7 +23,7 @@ public sealed partial class BlockManager
 
         foreach (var block in blockList)
         {
-            if (block.Tile is { } cell
+            if (block.Tile is { IsOnChain: true } cell
                 && cell.GetConnectTileOrNull(cell.DropDirection) is { TileKind: not ETileKind.START, IsOnChain: true } ahead)
             {
                 block.IsDropped = ahead.CanFall();
