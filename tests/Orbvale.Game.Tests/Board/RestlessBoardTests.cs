@@ -30,6 +30,7 @@ public sealed class RestlessBoardTests
         var board = new TextBoard("BOX3 r g \n # r # \n # y # \n # r #") { Edit = map => Draw(map, "S> E^ v< / # ^ # / # ^ # / # S^ #") }
             .Start();
 
+        Assert.Null(StageValidator.FaultOrNull(DataContainer.Instance.GetMapDataOrNULL(board.Stage)!));
         board.Play(1, 2, EDirection.DOWN);
 
         Assert.True(LogicManager.Instance.IsPlayersMove, BoardInvariants.DescribeUnrest());
@@ -61,6 +62,19 @@ public sealed class RestlessBoardTests
             .Select(number => new StageTry(number, RandomBoard.Make(1, number), 1, player).Play());
 
         Assert.Empty(results.Where(result => result.IsFault).Select(result => result.ToJson()));
+    }
+
+    [Fact]
+    public void Random_boards_hold_diagonal_gravity_and_runs_that_meet()
+    {
+        var maps = Enumerable.Range(1, 100).Select(number => RandomBoard.Make(1, number)).ToList();
+
+        Assert.Contains(maps, map => Fields(map).Any(field => field.Tile.Gravity is >= EDirection.UP_LEFT and < EDirection.NONE));
+        Assert.Contains(maps, map => Fields(map).CountBy(field => field.Cell + field.Tile.Gravity.Step()).Any(into => into.Value > 1));
+
+        static IEnumerable<(Vector2Int Cell, TileCode Tile)> Fields(StageMapData map) => map.Size.Cells()
+            .Select(cell => (cell, TileCode.Decode(map.tiles[map.Size.IndexOf(cell)])))
+            .Where(field => field.Item2.Kind is ETileKind.NORMAL or ETileKind.START);
     }
 
     [Fact]
