@@ -21,6 +21,7 @@ public sealed partial class BlockManager
         foreach (var block in blockList)
             block.IsDropped = false;
 
+        // Only a block that a drop step serves can leave: one on no chain stays, and its cell must not look free to a slide.
         foreach (var block in blockList)
         {
             if (block.Tile is { IsOnChain: true } cell
