@@ -6,7 +6,8 @@ namespace Orbvale.Game.Tests;
 /// <summary>Boards that the editor allows and on which a turn could go on for ever.</summary>
 public sealed class RestlessBoardTests
 {
-    // A cell is its gravity (^ < > v), after S for a start cell or E for an end cell; # is void.
+    // A cell is its gravity (^ < > v, or two of them for a diagonal: ^< ^> v< v>), after S for a start cell or E for an end
+    // cell; # is void.
     [Theory]
     [InlineData("r . / _ .", "Ev Ev / E^ E^")] // End cells that face each other.
     [InlineData("r # / BOX _", "v # / Ev E^")] // Two slides that undo each other.
@@ -20,6 +21,21 @@ public sealed class RestlessBoardTests
 
         Assert.Null(BoardInvariants.FaultOrNull());
         Assert.DoesNotContain("r r r", board.Draw());
+    }
+
+    [Fact]
+    public void A_chain_that_runs_into_another_beside_a_diagonal_cell_comes_to_rest()
+    {
+        // The column rises into the end cell that the start cell on the left feeds, and the cell on the right leans into it.
+        var board = new TextBoard("BOX3 r g \n # r # \n # y # \n # r #") { Edit = map => Draw(map, "S> E^ v< / # ^ # / # ^ # / # S^ #") }
+            .Start();
+
+        Assert.Null(StageValidator.FaultOrNull(DataContainer.Instance.GetMapDataOrNULL(board.Stage)!));
+        board.Play(1, 2, EDirection.DOWN);
+
+        Assert.True(LogicManager.Instance.IsPlayersMove, BoardInvariants.DescribeUnrest());
+        Assert.Null(BoardInvariants.FaultOrNull());
+        Assert.DoesNotContain("_", board.Draw());
     }
 
     [Fact]
@@ -46,6 +62,19 @@ public sealed class RestlessBoardTests
             .Select(number => new StageTry(number, RandomBoard.Make(1, number), 1, player).Play());
 
         Assert.Empty(results.Where(result => result.IsFault).Select(result => result.ToJson()));
+    }
+
+    [Fact]
+    public void Random_boards_hold_diagonal_gravity_and_runs_that_meet()
+    {
+        var maps = Enumerable.Range(1, 100).Select(number => RandomBoard.Make(1, number)).ToList();
+
+        Assert.Contains(maps, map => Fields(map).Any(field => field.Tile.Gravity is >= EDirection.UP_LEFT and < EDirection.NONE));
+        Assert.Contains(maps, map => Fields(map).CountBy(field => field.Cell + field.Tile.Gravity.Step()).Any(into => into.Value > 1));
+
+        static IEnumerable<(Vector2Int Cell, TileCode Tile)> Fields(StageMapData map) => map.Size.Cells()
+            .Select(cell => (cell, TileCode.Decode(map.tiles[map.Size.IndexOf(cell)])))
+            .Where(field => field.Item2.Kind is ETileKind.NORMAL or ETileKind.START);
     }
 
     [Fact]
@@ -84,7 +113,9 @@ public sealed class RestlessBoardTests
             foreach (var (x, word) in row.Split(' ').Index().Where(cell => cell.Item != "#"))
             {
                 var kind = word[0] switch { 'S' => ETileKind.START, 'E' => ETileKind.END, _ => ETileKind.NORMAL };
-                map.tiles[map.Size.IndexOf(new(x, y))] = new TileCode(kind, (EDirection)"^<>v".IndexOf(word[^1])).Encode();
+                string[] gravities = ["^", "<", ">", "v", "^<", "^>", "v<", "v>"];
+                var gravity = (EDirection)Array.IndexOf(gravities, word.TrimStart('S', 'E'));
+                map.tiles[map.Size.IndexOf(new(x, y))] = new TileCode(kind, gravity).Encode();
             }
         }
     }

@@ -1,6 +1,6 @@
 namespace Orbvale.Tools.RandomBoards;
 
-/// <summary>The cells of a random board: its sub-maps, gravities, holes, ladders and tunnels.</summary>
+/// <summary>The cells of a random board: its sub-maps, gravities straight and diagonal, holes, ladders and tunnels.</summary>
 internal sealed class Terrain
 {
     private const int Side = SubMapCode.Side;
@@ -27,7 +27,20 @@ internal sealed class Terrain
         (x, _) => x < 5 ? EDirection.LEFT : EDirection.RIGHT,
         (x, y) => x + y < Side - 1 ? EDirection.DOWN : EDirection.RIGHT,
         (x, y) => y < 4 ? EDirection.LEFT : x % 2 == 0 ? EDirection.DOWN : EDirection.UP,
+        (_, _) => EDirection.DOWN_LEFT,
+        (_, _) => EDirection.UP_RIGHT,
+        (x, y) => (x + y) % 3 == 0 ? EDirection.DOWN_RIGHT : EDirection.DOWN,
+        (x, y) => y == 0 ? EDirection.UP_LEFT : x % 3 == 0 ? EDirection.UP : EDirection.LEFT,
+
+        // Runs that meet: from both sides into the middle column, or into each other.
+        (x, _) => x < 4 ? EDirection.DOWN_RIGHT : x > 4 ? EDirection.DOWN_LEFT : EDirection.DOWN,
+        (x, y) => y < 4 ? EDirection.DOWN : x < 4 ? EDirection.RIGHT : x > 4 ? EDirection.LEFT : EDirection.DOWN,
+        (x, _) => x < 4 ? EDirection.RIGHT : x > 4 ? EDirection.LEFT : EDirection.UP,
+        (x, y) => x == y ? EDirection.UP_LEFT : x < y ? EDirection.UP : EDirection.LEFT,
     ];
+
+    private static readonly EDirection[] Diagonals =
+        [EDirection.UP_LEFT, EDirection.UP_RIGHT, EDirection.DOWN_LEFT, EDirection.DOWN_RIGHT];
 
     private readonly RandomStream random;
     private readonly Dictionary<Vector2Int, TileCode> cells = [];
@@ -39,6 +52,8 @@ internal sealed class Terrain
         Size = new MapSizeCode(SubMaps.Max(subMap => subMap.Column) + 1, SubMaps.Max(subMap => subMap.Row) + 1);
         foreach (var subMap in SubMaps)
             Lay(subMap);
+        if (random.Chance(30))
+            Tilt();
         MarkEnds();
         while (random.Chance(30))
             AddLadder();
@@ -66,6 +81,13 @@ internal sealed class Terrain
         int holes = random.Pick([0, 0, 4, 10, 20]);
         foreach (var place in new MapSizeCode(1, 1).Cells().Where(_ => !random.Chance(holes)))
             cells[subMap.LeftTop + place] = new TileCode(ETileKind.NORMAL, current(place.X, place.Y));
+    }
+
+    /// <summary>Leans a few cells over, so that they lead into a run beside them, or out of it.</summary>
+    private void Tilt()
+    {
+        foreach (var cell in random.Shuffled(cells.Keys).Take(random.Between(1, 12)))
+            cells[cell] = cells[cell] with { Gravity = random.Pick(Diagonals) };
     }
 
     /// <summary>Ends each run of cells, and feeds most of them; the others have to fill from the side.</summary>
@@ -108,7 +130,7 @@ internal sealed class Terrain
     private void Scribble()
     {
         foreach (var cell in random.Shuffled(cells.Keys).Take(random.Between(1, 20)))
-            cells[cell] = new TileCode(random.Pick(Enum.GetValues<ETileKind>()), (EDirection)random.Range(0, 4));
+            cells[cell] = new TileCode(random.Pick(Enum.GetValues<ETileKind>()), (EDirection)random.Range(0, 8));
     }
 
     private Vector2Int Ahead(Vector2Int cell) => cell + this[cell].Gravity.Step();

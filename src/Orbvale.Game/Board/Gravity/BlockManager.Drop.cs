@@ -21,9 +21,10 @@ public sealed partial class BlockManager
         foreach (var block in blockList)
             block.IsDropped = false;
 
+        // Only a block that a drop step serves can leave: one on no chain stays, and its cell must not look free to a slide.
         foreach (var block in blockList)
         {
-            if (block.Tile is { } cell
+            if (block.Tile is { IsOnChain: true } cell
                 && cell.GetConnectTileOrNull(cell.DropDirection) is { TileKind: not ETileKind.START, IsOnChain: true } ahead)
             {
                 block.IsDropped = ahead.CanFall();
