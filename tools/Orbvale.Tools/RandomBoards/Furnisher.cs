@@ -23,7 +23,8 @@ internal sealed class Furnisher(RandomStream random, Terrain terrain, int colour
     private readonly List<StageObject> objects = [];
     private readonly HashSet<(Vector2Int Cell, EDepth Layer)> taken = [];
 
-    // Cells of tracks, gears, chains and large objects. They overlap one another only on a few crowded boards.
+    // Cells of tracks, gears, chains and large objects. They overlap one another only on a few crowded boards, and even there
+    // never on a layer that something holds already.
     private readonly HashSet<Vector2Int> built = [];
     private readonly bool crowded = random.Chance(15);
     private int groups;
@@ -113,7 +114,7 @@ internal sealed class Furnisher(RandomStream random, Terrain terrain, int colour
     private bool TryBuild(StageObject item, EDepth layer)
     {
         var cells = Covered(item);
-        if (!cells.TrueForAll(IsFree))
+        if (!cells.TrueForAll(cell => IsFree(cell, layer)))
             return false;
 
         cells.ForEach(cell => Build(cell, layer));
@@ -129,7 +130,7 @@ internal sealed class Furnisher(RandomStream random, Terrain terrain, int colour
         int reach = random.Between(1, 3);
         var heading = (EDirection)random.Range(0, 4);
         var cell = AnyCell(subMap);
-        for (int length = curls ? 4 * reach : random.Between(1, 9); path.Count < length && IsFree(cell); cell += heading.Step())
+        for (int length = curls ? 4 * reach : random.Between(1, 9); path.Count < length && IsFree(cell, layer); cell += heading.Step())
         {
             var from = heading.Opposite();
             if (curls ? path.Count % reach == 0 : random.Chance(30))
@@ -148,8 +149,9 @@ internal sealed class Furnisher(RandomStream random, Terrain terrain, int colour
             taken.Add((cell, layer));
     }
 
-    private bool IsFree(Vector2Int cell) =>
+    private bool IsFree(Vector2Int cell, EDepth layer) =>
         terrain.IsField(cell)
+        && !taken.Contains((cell, layer))
         && (crowded || !(built.Contains(cell) || taken.Contains((cell, EDepth.NORMAL)) || taken.Contains((cell, EDepth.FLOOR))));
 
     private Vector2Int AnyCell(SubMapCode subMap) =>
