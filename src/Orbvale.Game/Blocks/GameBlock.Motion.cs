@@ -43,7 +43,7 @@ public partial class GameBlock
     public bool IsDropAble() => Property.moveProperty.Drop && Tile != null;
 
     /// <summary>Whether the block would leave its cell in the next drop step.</summary>
-    public bool IsAboutToFall() => IsDropAble() && Tile!.NextOnChain != null && Tile.CanFall();
+    public bool IsAboutToFall() => IsDropAble() && Tile!.FallTargetOrNull != null && Tile.CanFall();
 
     /// <summary>Whether the block will fall on, now or once the blocks ahead of it have.</summary>
     public bool IsDropAbleMaybe()
@@ -51,7 +51,7 @@ public partial class GameBlock
         var tile = IsDropAble() ? Tile : null;
         while (tile != null && tile.CanFall())
         {
-            tile = TileManager.Instance.GetNextTileOrNull(tile);
+            tile = tile.FallTargetOrNull;
             if (tile?.IsDroppedAble() == true)
                 return true;
         }

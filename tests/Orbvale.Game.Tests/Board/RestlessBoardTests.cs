@@ -3,7 +3,7 @@ using Orbvale.Tools.RandomBoards;
 
 namespace Orbvale.Game.Tests;
 
-/// <summary>Boards that the editor allows and on which a turn could go on for ever.</summary>
+/// <summary>Boards that the editor allows and on which a turn could go on for ever, or rest with a hole.</summary>
 public sealed class RestlessBoardTests
 {
     // A cell is its gravity (^ < > v, or two of them for a diagonal: ^< ^> v< v>), after S for a start cell or E for an end
@@ -51,6 +51,43 @@ public sealed class RestlessBoardTests
         board.Game.RunUntil(() => LogicManager.Instance.GetStateName() == WaitUserInputLogic.Name, withinSeconds: 10);
 
         Assert.Equal("_\nr\n#\n_", board.Draw());
+    }
+
+    [Theory]
+    [InlineData("Sv v / v v / Ev Ev")] // The start cell's block is held by the box, and the box lets nothing through.
+    [InlineData("v v / v v / Ev Ev")]
+    public void A_gap_under_an_empty_box_fills_from_beside(string cells)
+    {
+        var board = new TextBoard("b r \n RELIC_IN_INVISIBLE_BOX g \n _ y") { Refills = false, Edit = map => Draw(map, cells) }
+            .Lay().Resume();
+
+        board.Game.RunUntil(() => LogicManager.Instance.GetStateName() == WaitUserInputLogic.Name, withinSeconds: 10);
+
+        // The blue block stays on the box; the green one has slid under it.
+        Assert.Null(BoardInvariants.HoleOrNull());
+        Assert.Equal(". _\n_ r\n. y", board.Draw());
+    }
+
+    [Theory]
+    [InlineData(false, "^_ _ [^_]+$")] // The head of the row falls into the column, and its start cell's block follows.
+    [InlineData(true, "^[^_]+ _ _$")] // Mirrored, the row is a start cell alone, whose block must fall too.
+    public void A_chain_that_stops_at_another_chain_moves_on_into_it(bool mirrored, string row)
+    {
+        // Only the two cells under the boxes, between boxes, are out of every block's reach.
+        string[] picture = ["g b p o #", "BOX3 BOX3 BOX3 BOX3 #", "r r y g b", "b p r # #", "g o y # #", "o y b # #"];
+        string[] cells = ["Sv Sv Sv Sv #", "v v v v #", "v v v < S<", "v v v # #", "v v v # #", "Ev Ev Ev # #"];
+        var board = new TextBoard(string.Join('\n', Mirror(picture)))
+        {
+            Edit = map => Draw(map, string.Join(" / ", Mirror(cells)).Replace('<', mirrored ? '>' : '<')),
+        }.Start();
+
+        board.Play(2, 3, EDirection.UP);
+
+        Assert.Null(BoardInvariants.HoleOrNull());
+        Assert.Matches(row, board.Draw().Split('\n')[2]);
+
+        IEnumerable<string> Mirror(string[] rows) =>
+            mirrored ? rows.Select(line => string.Join(' ', line.Split(' ').Reverse())) : rows;
     }
 
     [Theory]

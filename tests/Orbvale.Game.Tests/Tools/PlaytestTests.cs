@@ -66,9 +66,11 @@ public class PlaytestTests
 
             Assert.False(result.IsFault);
             Assert.Equal(played, Standing());
-        }
 
-        static bool IsOver() => StageManager.Instance.VictoryLogicShow || LogicManager.Instance.IsLost;
+            // When no shuffle finds a move, the auto mode goes on to its next try at once, behind the curtain.
+            bool IsOver() => StageManager.Instance.VictoryLogicShow || LogicManager.Instance.IsLost
+                || game.Host.Popups<PopupLoadingTutorial>().Any();
+        }
 
         static (int Moves, int Score, string Goals) Standing() => (
             StageManager.Instance.PreMoveCount,

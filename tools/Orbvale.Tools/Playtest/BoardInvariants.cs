@@ -32,6 +32,65 @@ public static class BoardInvariants
         return string.Join("; ", found.Concat(restless.Select(block => $"{block}")));
     }
 
+    /// <summary>
+    /// An empty cell that a block next to it could still fill by the rules of a fall or a slide, in words, or null. A resting
+    /// board has none: a hole that nothing closes looks like a fault to the player.
+    /// </summary>
+    public static string? HoleOrNull()
+    {
+        foreach (var from in TileManager.Instance.Tiles)
+        {
+            // Blocks on no chain never move, and a cell that holds its block keeps it.
+            if (!from.IsOnChain || from.NormalBlock is not { } block || !from.IsDropAble(EDirection.NONE))
+                continue;
+
+            foreach (var (target, how) in WaysOut(from))
+            {
+                if (target is { NormalBlock: null } && target.IsDroppedAble())
+                    return $"the {target} stays empty, and {block} could {how} into it";
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Where a block could go from the cell: on along its gravity, or down a diagonal past the cell ahead.</summary>
+    private static IEnumerable<(GameTile? Target, string How)> WaysOut(GameTile from)
+    {
+        // An end cell is where blocks rest; a cut in a circle of falls lets none go on (see the drop chains).
+        if (from.TileKind != ETileKind.END && !from.IsDeadEnd && (from.DropDirection != EDirection.NONE || from.ExitTile != null)
+            && from.IsDropAble(from.DropDirection))
+        {
+            yield return (from.LandingOrNull(from.DropDirection), from.ExitTile == null ? "fall" : "go through the tunnel");
+        }
+
+        if (from.ExitTile != null)
+            yield break;
+        foreach (var scan in (EDirection[])[EDirection.LEFT, EDirection.RIGHT])
+        {
+            var slide = from.SlideOf(scan).Slide;
+            if (from.GetConnectTileOrNull(slide) is { TileKind: not ETileKind.START } target && !from.IsSlideBarred(target)
+                && !IsCornerClosed(from, slide))
+            {
+                yield return (target, $"slide {slide}");
+            }
+        }
+    }
+
+    /// <summary>A diagonal step is closed when walls bar both ways round its corner; a straight one, by a wall.</summary>
+    private static bool IsCornerClosed(GameTile from, EDirection step)
+    {
+        var (dx, dy) = (step.Step().X, step.Step().Y);
+        var across = dx < 0 ? EDirection.LEFT : EDirection.RIGHT;
+        var along = dy < 0 ? EDirection.UP : EDirection.DOWN;
+        if (dx == 0 || dy == 0)
+            return from.HasWall(dx == 0 ? along : across);
+
+        bool byAcross = from.HasWall(across) || from.GetConnectTileOrNull(across)?.HasWall(along) == true;
+        bool byAlong = from.HasWall(along) || from.GetConnectTileOrNull(along)?.HasWall(across) == true;
+        return byAcross && byAlong;
+    }
+
     private static string? CounterFault() =>
         (AnimationManager.AnimCount, AnimationManager.RainbowCount, AnimationManager.AutoTargetBombCount) == (0, 0, 0)
             ? null

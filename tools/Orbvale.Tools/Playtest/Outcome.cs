@@ -12,6 +12,9 @@ public enum Outcome
     /// <summary>An exception, a logged error or a broken invariant.</summary>
     Error,
 
+    /// <summary>A board waited for a move with an empty cell that a block beside it could have filled.</summary>
+    Hole,
+
     /// <summary>The stage file is missing, or the validator refused it.</summary>
     Invalid,
 }

@@ -27,9 +27,13 @@ internal sealed class RandomPlayer(World world, int seed) : IPlayer
         movesLeft = stage.PreMoveCount;
         if (attempts >= Patience)
         {
-            if (BlockManager.Instance.HintCheck() is { moveBlock.Tile: { } tile } hint)
-                Drag(tile, hint.moveBlockDirection);
-            return true;
+            if (BlockManager.Instance.HintCheck() is not { moveBlock.Tile: { } tile } hint)
+                return true;
+
+            // Something that a press just opened, such as the cover of an advert, may stand over the block for a frame. The
+            // hint counts as played only when the press reaches the block.
+            Drag(tile, hint.moveBlockDirection);
+            return world.Input.TargetAt(ScreenPoint(tile)) is Collider { Node: var target } && target == hint.moveBlock.Node;
         }
 
         if (random.OneIn(BoosterOdds))
@@ -58,9 +62,11 @@ internal sealed class RandomPlayer(World world, int seed) : IPlayer
 
     private GameTile AnyCell() => random.Pick(TileManager.Instance.Tiles.FindAll(TileManager.Instance.IsPreViewTile));
 
+    private Vector2 ScreenPoint(GameTile cell) => world.Camera.WorldToScreen(cell.GetWorldPosition());
+
     private void Drag(GameTile from, EDirection direction)
     {
-        var start = world.Camera.WorldToScreen(from.GetWorldPosition());
+        var start = ScreenPoint(from);
         var end = world.Camera.WorldToScreen(from.GetWorldPosition() + direction.WorldStep() * TileManager.CellSize);
         world.Input.QueuePointerDown(start);
         world.Input.QueuePointerMove(end);

@@ -101,9 +101,22 @@ public sealed class StageTry(int stage, StageMapData map, int seed, PlayerKind p
         if (Stage.VictoryLogicShow)
             return null;
 
+        // An advert that a random press opened holds the game until it closes by itself. It, or a popup in the way, may have
+        // taken the press that played the hint.
         movesLeft = Stage.PreMoveCount;
+        if (game.World.Foreground != null || AdsManager.GetInstance is { IsRewardedAdUp: true })
+        {
+            hintedAt = null;
+            return null;
+        }
+
         if (logic.IsPlayersMove || guide.IsAlive())
-            return ClearTheWay() ? null : TakeTurn(player);
+        {
+            if (!ClearTheWay())
+                return TakeTurn(player);
+            hintedAt = null;
+            return null;
+        }
 
         player.Wait();
         return null;
@@ -113,6 +126,8 @@ public sealed class StageTry(int stage, StageMapData map, int seed, PlayerKind p
     {
         if (BoardInvariants.FaultOrNull() is { } fault)
             return End(Outcome.Error, fault);
+        if (BoardInvariants.HoleOrNull() is { } hole)
+            return End(Outcome.Hole, hole);
         if (hintedAt == movesLeft)
             return End(Outcome.Stuck, $"the hint cannot be played: {BlockManager.Instance.HintCheck()?.moveBlock}");
 

@@ -31,7 +31,8 @@ internal sealed class Furnisher(RandomStream random, Terrain terrain, int colour
 
     public List<StageObject> Furnish()
     {
-        Action<SubMapCode>[] fixtures = [AddTrack, AddChain, AddGear, AddSideObject, AddTablet, AddWalls, _ => AddDispenser()];
+        Action<SubMapCode>[] fixtures =
+            [AddTrack, AddChain, AddGear, AddSideObject, AddTablet, AddWalls, _ => AddDispenser(), _ => AddLid()];
         var kinds = random.Shuffled(LooseKinds).Take(random.Between(1, 8)).ToList();
         foreach (var subMap in terrain.SubMaps)
         {
@@ -109,6 +110,33 @@ internal sealed class Furnisher(RandomStream random, Terrain terrain, int colour
         int table = random.Between(0, 5);
         if (taken.Add((cell, EDepth.SPECIAL)))
             objects.Add(new StageObject(cell, EID.SPECIAL_TILE, HP: table + 1, ETC: table));
+    }
+
+    /// <summary>Bars the way out of a start cell with an empty box or a wall, so that the cells beyond fill from the side.</summary>
+    private void AddLid()
+    {
+        var starts = terrain.CellsOf(ETileKind.START).FindAll(cell => terrain[cell].Gravity < EDirection.UP_LEFT);
+        if (starts.Count == 0)
+            return;
+
+        var start = random.Pick(starts);
+        var gravity = terrain[start].Gravity;
+        var below = start + gravity.Step();
+        if (random.Chance(50) && terrain.IsField(below) && !taken.Contains((below, EDepth.NORMAL)) && taken.Add((below, EDepth.TOP)))
+        {
+            taken.Add((below, EDepth.NORMAL));
+            objects.Add(new StageObject(below, EID.RELIC_IN_INVISIBLE_BOX, HP: random.Between(1, 5)));
+            return;
+        }
+
+        // A wall lies on the top or the left side of a cell.
+        objects.Add(gravity switch
+        {
+            EDirection.DOWN => StageObject.Wall(below, onTop: true),
+            EDirection.UP => StageObject.Wall(start, onTop: true),
+            EDirection.RIGHT => StageObject.Wall(below, onTop: false),
+            _ => StageObject.Wall(start, onTop: false),
+        });
     }
 
     private bool TryBuild(StageObject item, EDepth layer)

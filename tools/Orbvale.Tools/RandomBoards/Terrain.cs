@@ -37,6 +37,10 @@ internal sealed class Terrain
         (x, y) => y < 4 ? EDirection.DOWN : x < 4 ? EDirection.RIGHT : x > 4 ? EDirection.LEFT : EDirection.DOWN,
         (x, _) => x < 4 ? EDirection.RIGHT : x > 4 ? EDirection.LEFT : EDirection.UP,
         (x, y) => x == y ? EDirection.UP_LEFT : x < y ? EDirection.UP : EDirection.LEFT,
+
+        // Columns that pour into rows, each run stopping at the one that took the cell before it.
+        (x, y) => y % 4 == 2 && x != 4 ? (x < 4 ? EDirection.RIGHT : EDirection.LEFT) : EDirection.DOWN,
+        (x, y) => y == 5 ? EDirection.LEFT : x == 0 ? EDirection.UP : EDirection.DOWN,
     ];
 
     private static readonly EDirection[] Diagonals =
@@ -79,8 +83,16 @@ internal sealed class Terrain
     {
         var current = random.Chance(40) ? Currents[0] : random.Pick(Currents);
         int holes = random.Pick([0, 0, 4, 10, 20]);
+
+        // Now and then only a small patch, where a gap has few ways to fill.
+        var (width, height) = random.Chance(15) ? (random.Between(2, 5), random.Between(2, 5)) : (Side, Side);
+        var corner = new Vector2Int(random.Range(0, Side - width + 1), random.Range(0, Side - height + 1));
         foreach (var place in new MapSizeCode(1, 1).Cells().Where(_ => !random.Chance(holes)))
-            cells[subMap.LeftTop + place] = new TileCode(ETileKind.NORMAL, current(place.X, place.Y));
+        {
+            var (x, y) = place - corner;
+            if (x >= 0 && y >= 0 && x < width && y < height)
+                cells[subMap.LeftTop + place] = new TileCode(ETileKind.NORMAL, current(place.X, place.Y));
+        }
     }
 
     /// <summary>Leans a few cells over, so that they lead into a run beside them, or out of it.</summary>

@@ -7,11 +7,18 @@ public sealed partial class GameTile
     /// <summary>One step toward the end of the first chain that holds the cell.</summary>
     public GameTile? NextOnChain { get; private set; }
 
+    /// <summary>
+    /// Where a drop step takes the cell's block straight on: the next cell on its chain or, at the head of a chain that stops at
+    /// another, the cell of that chain in front of it. Null where blocks come to rest.
+    /// </summary>
+    public GameTile? FallTargetOrNull =>
+        NextOnChain ?? (IsOnChain && TileKind != ETileKind.END ? LandingOrNull(DropDirection) : null);
+
     /// <summary>One step toward the start of the first chain that holds the cell.</summary>
     public GameTile? PreviousOnChain { get; private set; }
 
     /// <summary>Falling on from here would lead round in a circle; see <see cref="Eddies"/>.</summary>
-    internal bool IsDeadEnd { get; set; }
+    public bool IsDeadEnd { get; internal set; }
 
     /// <summary>Whether the cell's block may leave this way. NONE asks only whether anything holds it.</summary>
     public bool IsDropAble(EDirection direction)
@@ -69,7 +76,7 @@ public sealed partial class GameTile
     }
 
     /// <summary>Where a block that leaves this way arrives: through the tunnel, or next door and past any ladders.</summary>
-    internal GameTile? LandingOrNull(EDirection direction)
+    public GameTile? LandingOrNull(EDirection direction)
     {
         if (ExitTile != null)
             return ExitTile;

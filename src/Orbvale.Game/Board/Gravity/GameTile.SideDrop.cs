@@ -10,6 +10,9 @@ public sealed partial class GameTile
     /// <summary>The cells into which a slide from here would lead round in a circle; see <see cref="Eddies"/>.</summary>
     internal List<GameTile> BarredSlides { get; } = [];
 
+    /// <inheritdoc cref="BarredSlides"/>
+    public bool IsSlideBarred(GameTile target) => BarredSlides.Contains(target);
+
     /// <summary>Clears the cell's block to slide diagonally into a gap that its own column cannot fill.</summary>
     /// <param name="scan">LEFT or RIGHT, as seen with the cell's gravity pulling down.</param>
     internal bool PlanSideDrop(EDirection scan)
@@ -27,7 +30,7 @@ public sealed partial class GameTile
     }
 
     /// <summary>The diagonal of a slide, and the side of the cell that it leaves by.</summary>
-    internal (EDirection Slide, EDirection Side) SlideOf(EDirection scan)
+    public (EDirection Slide, EDirection Side) SlideOf(EDirection scan)
     {
         bool right = scan == EDirection.RIGHT;
         return DropDirection switch
@@ -40,29 +43,38 @@ public sealed partial class GameTile
         };
     }
 
-    /// <summary>Whether there is room further down the chain, with nothing fixed on the way.</summary>
+    /// <summary>Whether there is room further down the way that blocks fall from here, with nothing fixed on the way.</summary>
     private bool IsColumnMoving()
     {
-        for (var cell = NextOnChain; cell != null; cell = cell.NextOnChain)
+        // Nothing falls past a wall, into a start cell or on from a cut in a circle of falls, so the walk ends at any of them.
+        for (var cell = this; !cell.IsWalledIn && !cell.IsDeadEnd && cell.FallTargetOrNull is { } next; cell = next)
         {
-            if (cell.IsDroppedAble())
+            if (next.IsDroppedAble())
                 return true;
-            if (!cell.IsDropAble(EDirection.NONE))
+            if (!next.IsDropAble(EDirection.NONE) || next.TileKind == ETileKind.START)
                 break;
         }
 
         return false;
     }
 
+    /// <summary>Whether a wall keeps the cell's block from falling on along its gravity.</summary>
+    private bool IsWalledIn => ExitTile == null && HasWall(DropDirection);
+
     private bool CanSlideInto(GameTile target, EDirection side)
     {
         if (target.PreviousOnChain is not { } feeder)
             return true;
 
-        // Four walls meet at the corner that the block passes, and any two on opposite ways round it close it.
+        // From a leaning cell the block slides straight across, and only a wall on that side stops it.
+        if (DropDirection is >= EDirection.UP_LEFT)
+            return !HasWall(side) && (feeder.TileKind == ETileKind.VOID || !feeder.WillSupply());
+
+        // Four walls meet at the corner that the block passes, and any two on opposite ways round it close it. They are
+        // those of this cell, of the cell beside it and of the cell ahead of it, whatever way the target's own blocks come.
         bool wallBeside = HasWall(side);
-        bool wallOverTarget = feeder.HasWall(feeder.DropDirection);
-        bool wallBesideTarget = NextOnChain?.HasWall(side) == true;
+        bool wallOverTarget = GetConnectTileOrNull(side)?.HasWall(DropDirection) == true;
+        bool wallBesideTarget = GetConnectTileOrNull(DropDirection)?.HasWall(side) == true;
         if (wallBesideTarget && (wallBeside || wallOverTarget))
             return false;
         if (feeder.TileKind == ETileKind.VOID)
@@ -76,12 +88,15 @@ public sealed partial class GameTile
     /// <summary>Whether a block will come straight down the chain, from this cell or one before it.</summary>
     private bool WillSupply()
     {
-        for (var cell = this; cell != null; cell = cell.PreviousOnChain)
+        // An empty cell that takes no block, such as an empty box, lets nothing through from above, nor does a wall.
+        for (var cell = this; cell is { IsWalledIn: false }; cell = cell.PreviousOnChain)
         {
             if (cell.TileKind == ETileKind.START)
                 return !cell.IsBlockedStart();
             if (cell.NormalBlock != null)
                 return cell.CanFall();
+            if (!cell.IsDroppedAble())
+                return false;
         }
 
         return false;

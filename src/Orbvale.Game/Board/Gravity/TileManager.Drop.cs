@@ -22,13 +22,16 @@ public sealed partial class TileManager
             cell.Drop();
     }
 
-    /// <summary>Chains are walked from their end, so one pass clears a whole column to fall.</summary>
+    /// <summary>
+    /// Chains are walked from their end, so one pass clears a whole column to fall. Blocks rest on an end cell, but the head of a
+    /// chain that stops at another falls on into it.
+    /// </summary>
     private bool CheckDrop()
     {
         bool found = false;
         foreach (var chain in endToStartTiles)
         {
-            for (int i = 1; i < chain.Count; i++)
+            for (int i = chain[0].TileKind == ETileKind.END ? 1 : 0; i < chain.Count; i++)
                 found |= chain[i].PlanFall();
         }
 
