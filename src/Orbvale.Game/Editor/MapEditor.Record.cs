@@ -3,8 +3,8 @@ namespace Orbvale.Game;
 // Between the model and the stage record.
 public sealed partial class MapEditor
 {
-    private const string SavedText = "저장 완료";
-    private const string FailedText = "에러 발생";
+    private const string SavedText = "Saved";
+    private const string FailedText = "Error";
 
     /// <summary>
     /// Why the stage's own file cannot be read, until a save replaces it. Meanwhile the board on view is another, and is

@@ -98,7 +98,7 @@ public sealed class AutoPlayTests : EditorFixture
         Directory.CreateDirectory(ReportPath(2));
         Open(Stage(2, moves: 1, reds: 999)).Choose("Auto player", "Play-test loop", "Test play");
         Game.RunUntil(() => EditorAutoModeControll._isChallengeInfo is [{ _isChallenge_Count: 3 }]).Click("Auto player");
-        Assert.Contains("에러 발생", Game.ShownTexts());
+        AssertError("The report was not written");
 
         Directory.Delete(ReportPath(2));
         Designer.Choose("OK", "Auto player", "Auto player");
