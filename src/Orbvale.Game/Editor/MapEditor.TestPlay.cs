@@ -57,7 +57,7 @@ public sealed partial class MapEditor
         var record = ApplyData();
         if (unreadableFile is { } problem)
         {
-            Refuse(problem, "Cannot be read", $"The stage file cannot be read, so there is nothing of it to play.\n{problem}");
+            Refuse(problem, "Cannot be read", $"The stage file cannot be read, so it is not played.\n{problem}");
         }
         else if (StageValidator.FaultOrNull(record) is { } fault)
         {
