@@ -9,8 +9,8 @@ mkdir -p "$cache"
 characters="$(mktemp)"
 trap 'rm -f "$characters"' EXIT
 
-# What the code shows without a term: the languages' own names, the editor's messages and a few signs.
-echo '한국어 日本語 简体中文 繁體中文 저장 완료 에러 발생 ★☆♥←↑→↓▲▼◀▶●○✓∞' > "$characters"
+# What the code shows without a term: the languages' own names and a few signs.
+echo '한국어 日本語 简体中文 繁體中文 ★☆♥←↑→↓▲▼◀▶●○✓∞' > "$characters"
 shopt -s nullglob
 for text in "$content"/Text/*.txt; do cat "$text" >> "$characters"; done
 

@@ -16,6 +16,16 @@ public sealed class SqlitePreferences : Preferences
     private const int CommitTimeoutSeconds = 1;
     private const int ReadTimeoutSeconds = 5;
 
+    // The one table that the game keeps, as ShapeOf describes it.
+    private const string OwnShape = "preferences(key key, value)";
+
+    // Why a file that is there has no progress to read, as the start tells the player.
+    private const string Damaged = "Your saved progress is damaged";
+    private const string Foreign = "Your progress file is not one that this game wrote";
+
+    // For a fault without words of its own. The library's words are for the log, which has them already.
+    private const string Unforeseen = "Something unforeseen is wrong with it; the log beside it says what.";
+
     // An extended result code keeps its primary code in the low byte.
     private const int PrimaryCodeMask = 0xFF;
 
@@ -50,17 +60,20 @@ public sealed class SqlitePreferences : Preferences
         Dictionary<string, object> stored;
         try
         {
-            stored = Read(path);
+            if (ReadOrNull(path, out string shape) is not { } read)
+            {
+                log.LogWarning("{Path} holds no progress of this game ({Shape})", path, shape);
+                return Unusable(path, log, Foreign);
+            }
+
+            stored = read;
         }
         catch (SqliteException error)
         {
-            if (IsDamage(error.SqliteErrorCode) && SetAsideOrNull(path) is { } aside)
+            if (IsDamage(error.SqliteErrorCode))
             {
-                log.LogWarning("{Path} is damaged and was set aside as {Aside}: {Reason}", path, aside, error.Message);
-                return new SqlitePreferences(path, [], log)
-                {
-                    Trouble = $"Your saved progress is damaged, so the game starts afresh. The file was kept as\n{aside}",
-                };
+                log.LogWarning("{Path} is damaged: {Reason}", path, error.Message);
+                return Unusable(path, log, Damaged);
             }
 
             log.LogError("{Path} cannot be read and is left as it is; this run saves nothing: {Reason}", path, error.Message);
@@ -129,13 +142,37 @@ public sealed class SqlitePreferences : Preferences
             SQLitePCL.raw.SQLITE_BUSY or SQLitePCL.raw.SQLITE_LOCKED => "Another program is using it.",
             SQLitePCL.raw.SQLITE_FULL => "The disk is full.",
             SQLitePCL.raw.SQLITE_IOERR => "The disk failed to read or write it.",
-            _ => error.Message,
+            _ => Unforeseen,
         },
         UnauthorizedAccessException => "You are not allowed to write in its folder.",
-        _ => error.Message,
+        _ => Unforeseen,
     };
 
-    private static Dictionary<string, object> Read(string path)
+    /// <summary>
+    /// A file that is there but has nothing to read: it is set aside, and the game starts afresh. If it cannot be moved,
+    /// it is left as it is, and this run saves nothing.
+    /// </summary>
+    private static SqlitePreferences Unusable(string path, ILogger log, string why)
+    {
+        if (SetAsideOrNull(path, log) is { } aside)
+        {
+            log.LogWarning("{Path} was set aside as {Aside}", path, aside);
+            return new SqlitePreferences(path, [], log)
+            {
+                Trouble = $"{why}, so the game starts afresh. The file was kept as\n{aside}",
+            };
+        }
+
+        log.LogError("{Path} is left as it is; this run saves nothing", path);
+        return new SqlitePreferences(null, [], log)
+        {
+            Trouble = $"{why}, and it cannot be moved out of the way.\n"
+                + $"It is left as it is, and this run saves nothing.\n{path}",
+        };
+    }
+
+    // Null, with what the file holds, when it is a database but not one that the game made.
+    private static Dictionary<string, object>? ReadOrNull(string path, out string shape)
     {
         // Opened for writing, because a commit that was cut short has to be rolled back first.
         using var connection = Connect(path, SqliteOpenMode.ReadWrite, ReadTimeoutSeconds);
@@ -145,7 +182,14 @@ public sealed class SqlitePreferences : Preferences
         // A run killed during its very first commit leaves an empty database.
         command.CommandText = "SELECT count(*) FROM sqlite_master";
         if (command.ExecuteScalar() is 0L)
+        {
+            shape = "empty";
             return stored;
+        }
+
+        shape = ShapeOf(command);
+        if (shape != OwnShape)
+            return null;
 
         command.CommandText = "SELECT key, value FROM preferences";
         using var rows = command.ExecuteReader();
@@ -159,6 +203,23 @@ public sealed class SqlitePreferences : Preferences
         }
 
         return stored;
+    }
+
+    // The tables of a database and their columns, the primary key marked; SQLite's own tables left out. Views, indexes and
+    // triggers change nothing of what a file holds, and are not looked at.
+    private static string ShapeOf(SqliteCommand command)
+    {
+        command.CommandText = """
+            SELECT lower(t.name), group_concat(lower(c.name) || iif(c.pk > 0, ' key', ''), ', ')
+            FROM sqlite_master AS t, pragma_table_info(t.name) AS c
+            WHERE t.type = 'table' AND t.name NOT LIKE 'sqlite\_%' ESCAPE '\'
+            GROUP BY t.name ORDER BY t.name
+            """;
+        using var rows = command.ExecuteReader();
+        List<string> tables = [];
+        while (rows.Read())
+            tables.Add($"{rows.GetString(0)}({rows.GetString(1)})");
+        return tables.Count == 0 ? "no table" : string.Join("; ", tables);
     }
 
     private static void Write(string path, IReadOnlyDictionary<string, object> changes)
@@ -217,7 +278,7 @@ public sealed class SqlitePreferences : Preferences
         return connection;
     }
 
-    private static string? SetAsideOrNull(string path)
+    private static string? SetAsideOrNull(string path, ILogger log)
     {
         string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(name => !Path.Exists(name));
         try
@@ -230,6 +291,7 @@ public sealed class SqlitePreferences : Preferences
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            log.LogError("{Path} cannot be set aside as {Aside}: {Reason}", path, aside, error.Message);
             return null;
         }
     }

@@ -3,8 +3,14 @@ namespace Orbvale.Game;
 // Between the model and the stage record.
 public sealed partial class MapEditor
 {
-    private const string SavedText = "저장 완료";
-    private const string FailedText = "에러 발생";
+    private const string SavedText = "Saved";
+    private const string FailedText = "Error";
+
+    /// <summary>
+    /// Why the stage's own file cannot be read, until a save replaces it. Meanwhile the board on view is another, and is
+    /// never test-played as this stage.
+    /// </summary>
+    private string? unreadableFile;
 
     /// <summary>Reads the current stage, or the base map, into the model and the settings.</summary>
     public void MapSetting(bool isBaseData)
@@ -12,6 +18,8 @@ public sealed partial class MapEditor
         var (record, problem) = isBaseData
             ? (DataContainer.Instance.GetMapDataOrNULL(DataContainer.BASE_MAP_STAGE), null)
             : EditorFiles.Open(StageManager.StageNumber);
+        if (!isBaseData)
+            unreadableFile = problem;
 
         HardClear();
         Settings.Read(record, isBaseData);
@@ -57,6 +65,8 @@ public sealed partial class MapEditor
             ShowError($"The stage was not saved.\n{result.Error}");
             return;
         }
+
+        unreadableFile = null;
 
         string remark = StageValidator.FaultOrNull(record) is { } fault ? $"\nThe game will refuse it: {fault}."
             : record.missions.Length == 0 ? "\nIt has no goal yet."

@@ -54,17 +54,29 @@ public sealed partial class MapEditor
 
     private void StartTest()
     {
-        if (StageValidator.FaultOrNull(ApplyData()) is { } fault)
+        var record = ApplyData();
+        if (unreadableFile is { } problem)
         {
-            if (EditorAutoModeControll.IsLoopOn)
-                EditorAutoModeControll.RecordRefusal(fault);
-            else
-                editorUI.SetSavePopup("Not playable", $"The game would refuse this stage: {fault}.");
-            return;
+            Refuse(problem, "Cannot be read", $"The stage file cannot be read, so it is not played.\n{problem}");
         }
+        else if (StageValidator.FaultOrNull(record) is { } fault)
+        {
+            Refuse(fault, "Not playable", $"The game would refuse this stage: {fault}.");
+        }
+        else
+        {
+            SetTesting(true);
+            LogicManager.Instance.Init();
+        }
+    }
 
-        SetTesting(true);
-        LogicManager.Instance.Init();
+    // The loop notes why and goes on; by hand, the designer is told.
+    private void Refuse(string reason, string title, string detail)
+    {
+        if (EditorAutoModeControll.IsLoopOn)
+            EditorAutoModeControll.RecordRefusal(reason);
+        else
+            editorUI.SetSavePopup(title, detail);
     }
 
     private void StopTest()

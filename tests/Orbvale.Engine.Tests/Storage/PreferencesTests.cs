@@ -80,6 +80,7 @@ public sealed class PreferencesTests : IDisposable
         Assert.All(log, line => Assert.Contains("disk full", line));
         Assert.Equal(2, log.Count);
         Assert.Contains(DatabasePath, Assert.Single(told));
+        Assert.DoesNotContain("SQLite", told[0]);
         Assert.Equal((2, 1), (store.GetInt("a"), Open().GetInt("a")));
 
         Execute("DROP TRIGGER fail");
@@ -107,6 +108,36 @@ public sealed class PreferencesTests : IDisposable
     [InlineData(SQLITE_ERROR, false)]
     public void Only_a_file_that_is_not_a_database_or_is_corrupt_counts_as_damaged(int code, bool isDamage) =>
         Assert.Equal(isDamage, SqlitePreferences.IsDamage(code));
+
+    [Fact]
+    public void Each_damaged_file_is_kept_byte_for_byte_under_a_name_of_its_own_and_the_game_saves_after_it()
+    {
+        byte[] notDatabase = [.. Enumerable.Repeat((byte)'x', 5000)];
+        File.WriteAllBytes(DatabasePath, notDatabase);
+        AssertSetAsideAndSaving("is damaged", notDatabase, $"{DatabasePath}.unreadable-1");
+
+        // The first run's own file, with its table's page overwritten.
+        byte[] corrupt = File.ReadAllBytes(DatabasePath);
+        Array.Fill(corrupt, (byte)0xA5, corrupt.Length / 2, corrupt.Length / 2);
+        File.WriteAllBytes(DatabasePath, corrupt);
+        AssertSetAsideAndSaving("is damaged", corrupt, $"{DatabasePath}.unreadable-2");
+
+        Assert.Equal(notDatabase, File.ReadAllBytes($"{DatabasePath}.unreadable-1"));
+    }
+
+    // Databases that SQLite opens, but that are not the game's: it keeps one table of keys and values, and nothing else.
+    [Theory]
+    [InlineData("CREATE TABLE other (x); INSERT INTO other VALUES (1)")]
+    [InlineData("CREATE TABLE preferences (a, b); INSERT INTO preferences VALUES ('Gold', 5)")]
+    [InlineData("CREATE TABLE preferences (key, value)")]
+    [InlineData("CREATE TABLE preferences (key TEXT PRIMARY KEY, value, since)")]
+    [InlineData("CREATE VIEW preferences AS SELECT 'Gold' AS key, 5 AS value")]
+    [InlineData("CREATE TABLE preferences (key TEXT PRIMARY KEY, value) WITHOUT ROWID; CREATE TABLE other (x)")]
+    public void A_database_of_another_shape_is_kept_whole_and_the_game_starts_afresh_and_saves(string schema)
+    {
+        Execute(schema);
+        AssertSetAsideAndSaving("not one that this game wrote", File.ReadAllBytes(DatabasePath), $"{DatabasePath}.unreadable-1");
+    }
 
     [Fact]
     public void A_folder_in_the_place_of_the_file_is_left_where_it_is_and_named_at_the_start()
@@ -163,7 +194,41 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(before, File.ReadAllBytes(DatabasePath));
     }
 
+    [Theory]
+    [InlineData(false, "not one that this game wrote")]
+    [InlineData(true, "is damaged")]
+    [UnsupportedOSPlatform("windows")]
+    public void A_file_with_nothing_to_read_that_cannot_be_moved_aside_is_left_alone(bool damaged, string trouble)
+    {
+        if (OperatingSystem.IsWindows() || Environment.IsPrivilegedProcess)
+            Assert.Skip("file modes hold only for an ordinary user of a system with them");
+
+        if (damaged)
+            File.WriteAllText(DatabasePath, new string('x', 5000));
+        else
+            Execute("CREATE TABLE other (x)");
+        byte[] before = File.ReadAllBytes(DatabasePath);
+        File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+
+        Assert.Contains(trouble, AssertLeftAlone("cannot be moved out of the way").Trouble);
+        Assert.Equal(before, File.ReadAllBytes(DatabasePath));
+    }
+
     private SqlitePreferences Open() => SqlitePreferences.Open(folder, log);
+
+    // Opens the store on a file that is not a sound progress file, and sees it moved aside whole and the game saving.
+    private void AssertSetAsideAndSaving(string trouble, byte[] found, string aside)
+    {
+        var store = Open();
+        store.Group(() => store.SetInt("a", 1));
+
+        Assert.Contains(trouble, store.Trouble);
+        Assert.EndsWith(aside, store.Trouble);
+        Assert.DoesNotContain("SQLite", store.Trouble);
+        Assert.Equal(found, File.ReadAllBytes(aside));
+        var next = Open();
+        Assert.Equal((1, null), (next.GetInt("a"), next.Trouble));
+    }
 
     // Opens the store on a file out of reach, saves, and answers the store. The caller sees that the file is unchanged.
     private SqlitePreferences AssertLeftAlone(string reason)
@@ -176,6 +241,7 @@ public sealed class PreferencesTests : IDisposable
 
         Assert.Contains(reason, store.Trouble);
         Assert.Contains("this run saves nothing", store.Trouble);
+        Assert.DoesNotContain("SQLite", store.Trouble);
         Assert.EndsWith(DatabasePath, store.Trouble);
         Assert.Equal(2, store.GetInt("b"));
         Assert.Empty(told);

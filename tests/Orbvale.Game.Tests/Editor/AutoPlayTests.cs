@@ -7,6 +7,9 @@ public sealed class AutoPlayTests : EditorFixture
     private const string ThreeFails =
         "StageChallengeCount : 3\nStageClearCount : 0\nRamainMoveCount : []\nStageFailCount : 3\n\n";
 
+    private const string TwoFails =
+        "StageChallengeCount : 2\nStageClearCount : 0\nRamainMoveCount : []\nStageFailCount : 2\n\n";
+
     [Fact]
     public void The_loop_plays_stage_after_stage_and_writes_their_reports()
     {
@@ -46,7 +49,6 @@ public sealed class AutoPlayTests : EditorFixture
         Designer.Open(1).Choose("Auto player", "Play-test loop", "Test play");
         Game.RunUntil(() => StageManager.StageNumber == 4, withinSeconds: 300).Step();
 
-        const string TwoFails = "StageChallengeCount : 2\nStageClearCount : 0\nRamainMoveCount : []\nStageFailCount : 2\n\n";
         Assert.Equal("Stage : 1\n" + TwoFails, Report(1));
         Assert.Equal(
             "Stage : 2\nStageChallengeCount : 0\nStageClearCount : 0\nRamainMoveCount : []\nStageFailCount : 0\n"
@@ -56,12 +58,47 @@ public sealed class AutoPlayTests : EditorFixture
     }
 
     [Fact]
+    public void The_loop_notes_a_stage_file_that_cannot_be_read_and_test_play_plays_no_other_board_in_its_place()
+    {
+        EditorAutoModeControll.TestCount = 2;
+        StageFile.Write(Stage(1, moves: 1, reds: 999), Folder);
+        string whole = Stage(2, moves: 1, reds: 999).ToJson();
+        File.WriteAllText(PathOf(2), whole[..(whole.Length / 2)]);
+        var cut = Stage(3, moves: 1, reds: 999);
+        cut.tiles = cut.tiles[5..];
+        File.WriteAllText(PathOf(3), cut.ToJson());
+        StageFile.Write(Stage(4, moves: 1, reds: 999), Folder);
+
+        Designer.Open(1).Choose("Auto player", "Play-test loop", "Test play");
+        Game.RunUntil(() => StageManager.StageNumber == 5, withinSeconds: 300).Step();
+
+        Assert.Equal("Stage : 1\n" + TwoFails, Report(1));
+        foreach (int stage in (int[])[2, 3])
+        {
+            Assert.StartsWith(
+                $"Stage : {stage}\nStageChallengeCount : 0\nStageClearCount : 0\nRamainMoveCount : []\nStageFailCount : 0\n"
+                + $"StageRefused : {PathOf(stage)}: ",
+                Report(stage));
+        }
+
+        Assert.Equal("Stage : 4\n" + TwoFails, Report(4));
+
+        Designer.Choose("Play-test loop", "Auto player").Open(2).Choose("OK", "Test play");
+        Assert.False(Editor.isTestStart);
+        Assert.Contains(Game.ShownTexts(), text => text.Contains("cannot be read") && text.Contains(PathOf(2)));
+        Designer.Choose("OK");
+        Save();
+        Designer.Choose("Test play");
+        Assert.True(Editor.isTestStart);
+    }
+
+    [Fact]
     public void A_report_that_cannot_be_written_keeps_its_records()
     {
         Directory.CreateDirectory(ReportPath(2));
         Open(Stage(2, moves: 1, reds: 999)).Choose("Auto player", "Play-test loop", "Test play");
         Game.RunUntil(() => EditorAutoModeControll._isChallengeInfo is [{ _isChallenge_Count: 3 }]).Click("Auto player");
-        Assert.Contains("에러 발생", Game.ShownTexts());
+        AssertError("The report was not written");
 
         Directory.Delete(ReportPath(2));
         Designer.Choose("OK", "Auto player", "Auto player");

@@ -82,7 +82,7 @@ public sealed class EditorFileTests : EditorFixture
         File.WriteAllText(PathOf(7), "{ half a stage");
 
         Designer.Open(7);
-        Assert.Contains("에러 발생", Game.ShownTexts());
+        AssertError($"{PathOf(7)}: the text is no stage record");
         Assert.Equal("{ half a stage", File.ReadAllText(PathOf(7)));
 
         Designer.Choose("OK");
@@ -104,7 +104,7 @@ public sealed class EditorFileTests : EditorFixture
 
         Directory.CreateDirectory(PathOf(3));
         Designer.Open(3).Choose("Save");
-        Assert.Contains("에러 발생", Game.ShownTexts());
+        AssertError("The stage was not saved.");
     }
 
     [Fact]

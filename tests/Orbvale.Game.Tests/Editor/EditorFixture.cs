@@ -41,10 +41,18 @@ public abstract class EditorFixture : IDisposable
         return Designer.Open(map.stageNum);
     }
 
+    /// <summary>Sees the editor's notice of an error, which says what went wrong and, on the next line, why.</summary>
+    protected void AssertError(string what)
+    {
+        var shown = Game.ShownTexts();
+        Assert.Contains("Error", shown);
+        Assert.Contains(shown, text => text.StartsWith(what, StringComparison.Ordinal) && text.Split('\n') is [_, { Length: > 0 }, ..]);
+    }
+
     protected StageMapData Save()
     {
         Designer.Choose("Save");
-        Assert.Contains("저장 완료", Game.ShownTexts());
+        Assert.Contains("Saved", Game.ShownTexts());
         Designer.Choose("OK");
         return StageMapData.FromJson(File.ReadAllText(PathOf(StageManager.StageNumber)));
     }

@@ -100,6 +100,29 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void No_commit_leaves_a_purchase_owed_with_its_grant_already_stored()
+    {
+        OpenShop();
+        string Holdings() => $"{string.Join(' ', Enum.GetValues<EUseItem>().Select(game.Player.GetCount))} {game.Player.IsAdsFree}";
+        string? paid = null;
+        Store.Confirmed += _ => paid = Holdings();
+
+        // What a kill just after each commit would leave: every purchase that the next start would deliver, and whether
+        // nothing of it has been granted yet.
+        List<(string, bool)> owed = [];
+        preferences.Committed += () => owed.AddRange(Catalogue.All
+            .Where(product => PretendStore.IsOwedIn(preferences, product.AndroidId))
+            .Select(product => (product.Suffix, Holdings() == paid)));
+
+        foreach (string product in (string[])["package01", "package02", "noad"])
+            Buy(product);
+
+        Assert.Equal([("package01", true), ("package02", true), ("noad", true)], owed);
+        var saved = Saved;
+        Assert.Equal((11000, true), (saved.Gold, saved.IsAdsFree));
+    }
+
+    [Fact]
     public void While_a_purchase_is_under_way_another_is_refused_and_grants_nothing()
     {
         OpenShop();
