@@ -93,4 +93,18 @@ public class PlaytestTests
         AnimationManager.AutoTargetBombCount++;
         Assert.Contains("fish 1", BoardInvariants.FaultOrNull());
     }
+
+    [Theory]
+    [InlineData("r y \n _ g", null, "the END cell (0, 1) stays empty, and NORMAL RED at (0, 0) could fall into it")]
+    [InlineData("BOX r \n _ g", null, "the END cell (0, 1) stays empty, and NORMAL RED at (1, 0) could slide DOWN_LEFT into it")]
+    [InlineData("BOX r \n _ g", "beside gap, over gap", null)] // Walls on both ways round the corner.
+    [InlineData("r+JAIL \n _", null, null)] // The block in the jail is held.
+    [InlineData("BOX r \n RELIC_IN_INVISIBLE_BOX g", null, null)] // The cell takes no block.
+    public void The_play_test_notices_a_hole(string picture, string? walls, string? hole)
+    {
+        StageObject[] bars = walls == null ? [] : [StageObject.Wall(new(1, 1), onTop: false), StageObject.Wall(new(0, 1), onTop: true)];
+        new TextBoard(picture) { Refills = false, Objects = bars }.Lay();
+
+        Assert.Equal(hole, BoardInvariants.HoleOrNull());
+    }
 }
