@@ -79,6 +79,15 @@ public class PlaytestTests
     }
 
     [Fact]
+    public void A_hint_spoilt_by_an_item_that_lands_during_the_swap_is_played_anew()
+    {
+        // The random player watches an advert for an item, which lands on the hinted match while the hint's swap is made.
+        var result = new StageTry(576, RandomBoard.Make(1, 576), 1, PlayerKind.Random).Play();
+
+        Assert.False(result.IsFault, result.ToJson());
+    }
+
+    [Fact]
     public void The_invariants_notice_a_broken_board()
     {
         var board = new TextBoard("r r r").Lay();

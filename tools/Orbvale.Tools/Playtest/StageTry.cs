@@ -14,8 +14,8 @@ public sealed class StageTry(int stage, StageMapData map, int seed, PlayerKind p
     private int movesLeft = map.moveCount;
     private long lastWait;
 
-    /// <summary>The moves that were left when the hint was played, until the board has answered.</summary>
-    private int? hintedAt;
+    /// <summary>The moves that were left and the hint that was played, until the board has answered.</summary>
+    private (int MovesLeft, string Move)? hinted;
 
     /// <summary>
     /// Ends a clear as soon as the goals are met. That is quicker, but misses the stars that the spare moves earn.
@@ -101,22 +101,9 @@ public sealed class StageTry(int stage, StageMapData map, int seed, PlayerKind p
         if (Stage.VictoryLogicShow)
             return null;
 
-        // An advert that a random press opened holds the game until it closes by itself. It, or a popup in the way, may have
-        // taken the press that played the hint.
         movesLeft = Stage.PreMoveCount;
-        if (game.World.Foreground != null || AdsManager.GetInstance is { IsRewardedAdUp: true })
-        {
-            hintedAt = null;
-            return null;
-        }
-
         if (logic.IsPlayersMove || guide.IsAlive())
-        {
-            if (!ClearTheWay())
-                return TakeTurn(player);
-            hintedAt = null;
-            return null;
-        }
+            return ClearTheWay() ? null : TakeTurn(player);
 
         player.Wait();
         return null;
@@ -128,11 +115,15 @@ public sealed class StageTry(int stage, StageMapData map, int seed, PlayerKind p
             return End(Outcome.Error, fault);
         if (BoardInvariants.HoleOrNull() is { } hole)
             return End(Outcome.Hole, hole);
-        if (hintedAt == movesLeft)
-            return End(Outcome.Stuck, $"the hint cannot be played: {BlockManager.Instance.HintCheck()?.moveBlock}");
+
+        // The same hint on the same board, and no move spent: the game offered a move that it does not take. A board that has
+        // changed meanwhile, as when an item that an advert earned lands during the swap, gets its new hint played.
+        var hint = BlockManager.Instance.HintCheck() is { } best ? $"{best.moveBlock} {best.moveBlockDirection}" : "none";
+        if (hinted == (movesLeft, hint))
+            return End(Outcome.Stuck, $"the hint cannot be played: {hint}");
 
         lastWait = Time.Frame;
-        hintedAt = player.Move() ? movesLeft : null;
+        hinted = player.Move() ? (movesLeft, hint) : null;
         return null;
     }
 
