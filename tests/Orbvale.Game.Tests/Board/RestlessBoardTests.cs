@@ -90,6 +90,54 @@ public sealed class RestlessBoardTests
             mirrored ? rows.Select(line => string.Join(' ', line.Split(' ').Reverse())) : rows;
     }
 
+    /// <summary>A field of one gravity, start cells along one edge and end cells along the other, and ladders in it.</summary>
+    /// <param name="ladders">Each at its distance from the start cells and across, pointing as seen with the gravity down.</param>
+    [Theory]
+    [InlineData(EDirection.DOWN, "6 4 ^")] // The ladder leads the block in front of it back to its own cell.
+    [InlineData(EDirection.UP, "6 4 ^")]
+    [InlineData(EDirection.LEFT, "6 4 ^")]
+    [InlineData(EDirection.RIGHT, "6 4 ^")]
+    [InlineData(EDirection.DOWN, "6 3 ^> / 6 4 ^<")] // Two ladders lead two blocks into each other's cell.
+    [InlineData(EDirection.DOWN, "5 4 ^ / 6 4 ^ / 7 3 ^>")] // Ladders up a column and out of it, into the cell beside.
+    public void A_ladder_that_points_back_against_the_fall_lets_the_board_play_to_an_end(EDirection gravity, string ladders)
+    {
+        var map = LadderField(gravity, ladders);
+
+        Assert.Null(StageValidator.FaultOrNull(map));
+        Assert.All([PlayerKind.Hint, PlayerKind.Random], player =>
+        {
+            var result = new StageTry(1, map, 1, player).Play();
+            Assert.False(result.IsFault, result.ToJson());
+        });
+    }
+
+    [Fact]
+    public void A_random_board_with_a_ladder_up_its_column_plays_to_an_end()
+    {
+        // One of the random boards that froze, kept as it was made: a ladder points back up the column of one gravity.
+        var map = StageMapData.FromJson(
+            """
+            {"stageNum": 346, "moveCount": 28, "mapSize": 11, "basicBlocks": [200000, 200001, 200002], "multimapOrder": [0],
+             "tiles": [32, 32, 32, 32, 32, 32, 32, 32, 30, 30, 30, 30, 30, 30, 30, 30, 30, 30, 30, 30, 30, 30, 30, 30, 30, 30, 30,
+               30, 30, 30, 30, 30, 30, 30, 30, 30, 30, 30, 30, 30, 30, 30, 30, 30, 30, 30, 30, 30, 30, 30, 30, 30, 30, 30, 30, 30, 30,
+               30, 30, 30, 30, 4, 30, 30, 30, 30, 30, 30, 30, 30, 30, 30, 33, 33, 33, 33, 33, 33, 33, 33, 33],
+             "missions": [20396, 60496, 500000],
+             "object_XY": [401, 204, 204, 304, 504, 504, 505, 604, 605, 803, 406, 300, 105, 700, 500, 704, 808, 607, 802, 6, 504, 2,
+               605, 101, 806, 3, 202, 306, 808, 807, 608, 702, 608, 101, 208, 203],
+             "object_EtcID": [39, 1043, 32, 32, 2043, 32, 32, 32, 32, 6, 6, 6, 49, 49, 49, 49, 49, 49, 38, 38, 38, 38, 38, 11, 11, 11,
+               11, 11, 11, 11, 11, 11, 45, 45, 45, 45],
+             "object_ColorHp": [605, 601, 601, 603, 602, 601, 602, 602, 601, 201, 1, 201, 603, 3, 3, 603, 602, 601, 602, 602, 601, 601,
+               601, 601, 601, 601, 601, 601, 601, 601, 601, 601, 601, 601, 601, 601]}
+            """);
+
+        Assert.Null(StageValidator.FaultOrNull(map));
+        Assert.All([PlayerKind.Hint, PlayerKind.Random], player =>
+        {
+            var result = new StageTry(346, map, 1, player).Play();
+            Assert.False(result.IsFault, result.ToJson());
+        });
+    }
+
     [Theory]
     [InlineData(PlayerKind.Hint)]
     [InlineData(PlayerKind.Random)]
@@ -141,6 +189,48 @@ public sealed class RestlessBoardTests
         (map.moveCount, map.missions) = (30, [new MissionCode(EID.NORMAL, EColor.RED, 200).Encode()]);
 
         Assert.All([1, 2, 3], seed => Assert.Equal(Outcome.Clear, new StageTry(1000, map, seed).Play().Result));
+    }
+
+    private static StageMapData LadderField(EDirection gravity, string ladders)
+    {
+        const int Side = SubMapCode.Side;
+        string[] ways = ["^", "<", ">", "v", "^<", "^>", "v<", "v>"];
+        var map = GameTables.Shared(Assets.Shipped.Content).BaseMap.Copy();
+        (map.mapSize, map.multimapOrder, map.moveCount) = (new MapSizeCode(1, 1).Encode(), [0], 25);
+        map.tiles = new int[Side * Side];
+        map.SetObjects([]);
+        for (int along = 0; along < Side; along++)
+        {
+            for (int across = 0; across < Side; across++)
+            {
+                var kind = along == 0 ? ETileKind.START : along == Side - 1 ? ETileKind.END : ETileKind.NORMAL;
+                map.tiles[map.Size.IndexOf(Place(along, across))] = new TileCode(kind, gravity).Encode();
+            }
+        }
+
+        foreach (var ladder in ladders.Split(" / ").Select(words => words.Split(' ')))
+        {
+            var way = Turn((EDirection)Array.IndexOf(ways, ladder[2]));
+            map.tiles[map.Size.IndexOf(Place(int.Parse(ladder[0]), int.Parse(ladder[1])))] = new TileCode(ETileKind.LADDER, way).Encode();
+        }
+
+        return map;
+
+        // Turns the picture, drawn with the gravity down, so that its gravity is the one asked for.
+        Vector2Int Place(int along, int across) => gravity switch
+        {
+            EDirection.UP => new(across, Side - 1 - along),
+            EDirection.LEFT => new(Side - 1 - along, across),
+            EDirection.RIGHT => new(along, across),
+            _ => new(across, along),
+        };
+
+        EDirection Turn(EDirection way)
+        {
+            var step = way.Step();
+            var turned = Place(step.Y + 1, step.X + 1) - Place(1, 1);
+            return Enum.GetValues<EDirection>().First(direction => direction.Step() == turned);
+        }
     }
 
     private static void Draw(StageMapData map, string cells)

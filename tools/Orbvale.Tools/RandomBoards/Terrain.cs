@@ -46,6 +46,13 @@ internal sealed class Terrain
     private static readonly EDirection[] Diagonals =
         [EDirection.UP_LEFT, EDirection.UP_RIGHT, EDirection.DOWN_LEFT, EDirection.DOWN_RIGHT];
 
+    /// <summary>The eight ways round the compass, so that a turn by 45 degrees is a step along the list.</summary>
+    private static readonly EDirection[] Compass =
+    [
+        EDirection.UP, EDirection.UP_RIGHT, EDirection.RIGHT, EDirection.DOWN_RIGHT, EDirection.DOWN, EDirection.DOWN_LEFT,
+        EDirection.LEFT, EDirection.UP_LEFT,
+    ];
+
     private readonly RandomStream random;
     private readonly Dictionary<Vector2Int, TileCode> cells = [];
 
@@ -122,8 +129,22 @@ internal sealed class Terrain
             return;
 
         var cell = random.Pick(places);
-        for (int rungs = random.Between(1, 3); rungs > 0 && places.Contains(cell); rungs--, cell = Ahead(cell))
+        List<Vector2Int> rungs = [];
+        for (int count = random.Between(1, 3); count > 0 && places.Contains(cell); count--, cell = Ahead(cell))
+        {
             Set(cell, ETileKind.LADDER);
+            rungs.Add(cell);
+        }
+
+        // Half of them lead elsewhere: back against the fall, which brings a block round to its own cell or the one beside
+        // it, or across the fall into the run beside.
+        if (random.Chance(50))
+        {
+            int turn = random.Pick(4, 4, 3, 5, 2, 6);
+            var rung = turn is 2 or 6 ? random.Pick(rungs) : rungs[0];
+            var gravity = this[rung].Gravity;
+            cells[rung] = this[rung] with { Gravity = Compass[(Array.IndexOf(Compass, gravity) + turn) % Compass.Length] };
+        }
     }
 
     private void AddTunnel()

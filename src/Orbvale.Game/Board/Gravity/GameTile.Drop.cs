@@ -9,10 +9,9 @@ public sealed partial class GameTile
 
     /// <summary>
     /// Where a drop step takes the cell's block straight on: the next cell on its chain or, at the head of a chain that stops at
-    /// another, the cell of that chain in front of it. Null where blocks come to rest.
+    /// another, the cell in front of it. Null where blocks come to rest. Set with the chains, so that no way leads round.
     /// </summary>
-    public GameTile? FallTargetOrNull =>
-        NextOnChain ?? (IsOnChain && TileKind != ETileKind.END ? LandingOrNull(DropDirection) : null);
+    public GameTile? FallTargetOrNull { get; internal set; }
 
     /// <summary>One step toward the start of the first chain that holds the cell.</summary>
     public GameTile? PreviousOnChain { get; private set; }

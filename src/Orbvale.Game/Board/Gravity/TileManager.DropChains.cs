@@ -29,6 +29,7 @@ public sealed partial class TileManager
         }
 
         Eddies.Close(Tiles);
+        LinkFalls();
 
         // A chain that stops short of an end cell is served too: its blocks are cleared to fall, and the turn waits for them.
         var looseEnds = endToStartTiles.Select(chain => chain[0])
@@ -42,6 +43,40 @@ public sealed partial class TileManager
 
         // Where chains merge, the waves follow only the first of them.
         dropOrder.AddRange([.. endToStartTiles.SelectMany(chain => chain).Except(dropOrder)]);
+    }
+
+    /// <summary>
+    /// Sets where each block falls on. The head of a chain that stops at another falls on into the cell in front of it, unless
+    /// that way leads back to the head itself, as through a ladder that points back against the fall: its block rests there,
+    /// as at a cut of <see cref="Eddies"/>. The ways are thus without a circle, and every walk along them ends.
+    /// </summary>
+    private void LinkFalls()
+    {
+        foreach (var cell in Tiles)
+            cell.FallTargetOrNull = cell.IsDeadEnd ? null : cell.NextOnChain;
+
+        foreach (var head in endToStartTiles.Select(chain => chain[0]).Distinct())
+        {
+            if (head is { IsDeadEnd: true } or { TileKind: ETileKind.END } || head.NextOnChain != null)
+                continue;
+
+            var landing = head.LandingOrNull(head.DropDirection);
+            if (Leads(landing, head))
+                head.IsDeadEnd = true;
+            else
+                head.FallTargetOrNull = landing;
+        }
+
+        static bool Leads(GameTile? from, GameTile to)
+        {
+            for (var cell = from; cell != null; cell = cell.FallTargetOrNull)
+            {
+                if (cell == to)
+                    return true;
+            }
+
+            return false;
+        }
     }
 
     private void AddChain(List<GameTile> chain)
