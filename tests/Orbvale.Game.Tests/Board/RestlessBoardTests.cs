@@ -150,12 +150,21 @@ public sealed class RestlessBoardTests
     }
 
     [Fact]
-    public void Random_boards_hold_diagonal_gravity_and_runs_that_meet()
+    public void Random_boards_hold_diagonal_gravity_runs_that_meet_and_ladders_that_lead_back()
     {
         var maps = Enumerable.Range(1, 100).Select(number => RandomBoard.Make(1, number)).ToList();
 
         Assert.Contains(maps, map => Fields(map).Any(field => field.Tile.Gravity is >= EDirection.UP_LEFT and < EDirection.NONE));
         Assert.Contains(maps, map => Fields(map).CountBy(field => field.Cell + field.Tile.Gravity.Step()).Any(into => into.Value > 1));
+        Assert.Contains(maps, map => Fields(map).Any(field => LeadsBack(map, field.Cell, field.Tile.Gravity)));
+
+        // A cell whose block a ladder brings back to the cell itself.
+        static bool LeadsBack(StageMapData map, Vector2Int cell, EDirection gravity)
+        {
+            var rung = cell + gravity.Step();
+            return map.Size.Contains(rung) && TileCode.Decode(map.tiles[map.Size.IndexOf(rung)]) is { Kind: ETileKind.LADDER } ladder
+                && rung + ladder.Gravity.Step() == cell;
+        }
 
         static IEnumerable<(Vector2Int Cell, TileCode Tile)> Fields(StageMapData map) => map.Size.Cells()
             .Select(cell => (cell, TileCode.Decode(map.tiles[map.Size.IndexOf(cell)])))
