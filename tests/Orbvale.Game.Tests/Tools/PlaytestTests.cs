@@ -88,6 +88,24 @@ public class PlaytestTests
     }
 
     [Fact]
+    public void A_stage_lost_to_the_shuffle_ends_as_a_fail_though_an_advert_item_lands_in_it()
+    {
+        // A patch of eight cells. The random player's advert item lands during the shuffle that finds no move, after one move.
+        var map = StageMapData.FromJson("""
+            {"stageNum": 349, "moveCount": 25, "mapSize": 11, "basicBlocks": [200000, 200001, 200002, 200003, 200004],
+             "multimapOrder": [0], "tiles": [31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31,
+             31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31,
+             31, 31, 31, 31, 31, 30, 32, 32, 31, 31, 31, 31, 31, 31, 30, 30, 30, 31, 31, 31, 31, 31, 31, 31, 33, 33, 31, 31, 31, 31],
+             "missions": [9990005], "object_XY": [207, 406, 408, 307, 407, 207], "object_EtcID": [1033, 33, 7, 7, 8, 20],
+             "object_ColorHp": [601, 601, 601, 601, 601, 601]}
+            """);
+
+        var result = new StageTry(349, map, 8675309, PlayerKind.Random).Play();
+
+        Assert.Equal((Outcome.Fail, 1), (result.Result, result.Moves));
+    }
+
+    [Fact]
     public void The_invariants_notice_a_broken_board()
     {
         var board = new TextBoard("r r r").Lay();
