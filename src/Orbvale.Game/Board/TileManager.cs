@@ -58,6 +58,7 @@ public sealed partial class TileManager : Singleton<TileManager>
     public void GameStart()
     {
         ShuffleOn = false;
+        ShuffleGaveUp = false;
         IsRailEnd = true;
         IsMultiCameraWorkEnd = true;
         preMapNumber = 0;

@@ -126,6 +126,21 @@ public class TurnTests
         Assert.Equal([Stage.PreMoveCount], record.RemainMoveCount);
     }
 
+    [Fact]
+    public void A_shuffle_that_gives_up_ends_the_stage_even_if_an_item_lands_before_it_is_over()
+    {
+        var board = new TextBoard("r y \n y r").Lay().Resume();
+        board.Game.RunUntil(() => board.Game.Host.Popups<MissionFailPopup>().Any());
+
+        // An advert's item lands while the blocks of the last deal are still on their way, and offers a move.
+        BlockManager.Instance.TurnIntoItem(board[0, 0].NormalBlock!, EID.COLOR_BOMB);
+        board.Game.RunUntil(() => !TileManager.Instance.ShuffleOn).Run(1);
+
+        Assert.True(LogicManager.Instance.IsLost);
+        Assert.False(LogicManager.Instance.IsPlayersMove);
+        Assert.Single(board.Game.Host.Popups<MissionFailPopup>());
+    }
+
     [Theory]
     [InlineData("r y \n y r")] // The shuffle gives up.
     [InlineData("r y . r \n y . BOX BOX \n r BOX y r")] // It finds a move, but none is left to spend.

@@ -81,10 +81,50 @@ public class PlaytestTests
     [Fact]
     public void A_hint_spoilt_by_an_item_that_lands_during_the_swap_is_played_anew()
     {
-        // The random player watches an advert for an item, which lands on the hinted match while the hint's swap is made.
-        var result = new StageTry(576, RandomBoard.Make(1, 576), 1, PlayerKind.Random).Play();
+        // The one move swaps the yellow and the red on the right, and needs the red on the left to make the row.
+        var map = new BoardPicture("r r y r \n . . . .").ToMap(EDirection.DOWN, refills: true, []);
+        (map.moveCount, map.missions) = (5, [new MissionCode(EID.NORMAL, EColor.RED, 2).Encode()]);
+        int? movesLeftAtLanding = null, movesLeftAtNextRest = null;
 
+        var result = new StageTry(1000, map, 1) { Watch = game => game.Stepped += Look }.Play();
+
+        // The item landed during the first swap, which then made no match and spent no move. The new hint was played, and the
+        // try went on to spend moves.
+        Assert.Equal((5, 5), (movesLeftAtLanding, movesLeftAtNextRest));
         Assert.False(result.IsFault, result.ToJson());
+        Assert.True(result.Moves > 0, result.ToJson());
+
+        void Look()
+        {
+            if (movesLeftAtLanding == null && BlockManager.GetInstance is { SwapCount: > 0 } blocks)
+            {
+                // As an advert's item does when it lands on a plain block: the red on the left becomes a colour bomb.
+                blocks.TurnIntoItem(TileManager.Instance.GetTileOrNull(new Vector2Int(0, 0))!.NormalBlock!, EID.COLOR_BOMB);
+                movesLeftAtLanding = StageManager.Instance.PreMoveCount;
+            }
+            else if (movesLeftAtLanding != null && movesLeftAtNextRest == null && LogicManager.Instance.IsPlayersMove)
+            {
+                movesLeftAtNextRest = StageManager.Instance.PreMoveCount;
+            }
+        }
+    }
+
+    [Fact]
+    public void A_stage_lost_to_the_shuffle_ends_as_a_fail_though_an_advert_item_lands_in_it()
+    {
+        // A patch of eight cells. The random player's advert item lands during the shuffle that finds no move, after one move.
+        var map = StageMapData.FromJson("""
+            {"stageNum": 349, "moveCount": 25, "mapSize": 11, "basicBlocks": [200000, 200001, 200002, 200003, 200004],
+             "multimapOrder": [0], "tiles": [31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31,
+             31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31,
+             31, 31, 31, 31, 31, 30, 32, 32, 31, 31, 31, 31, 31, 31, 30, 30, 30, 31, 31, 31, 31, 31, 31, 31, 33, 33, 31, 31, 31, 31],
+             "missions": [9990005], "object_XY": [207, 406, 408, 307, 407, 207], "object_EtcID": [1033, 33, 7, 7, 8, 20],
+             "object_ColorHp": [601, 601, 601, 601, 601, 601]}
+            """);
+
+        var result = new StageTry(349, map, 8675309, PlayerKind.Random).Play();
+
+        Assert.Equal((Outcome.Fail, 1), (result.Result, result.Moves));
     }
 
     [Fact]

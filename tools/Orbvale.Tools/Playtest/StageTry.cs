@@ -25,12 +25,16 @@ public sealed class StageTry(int stage, StageMapData map, int seed, PlayerKind p
     /// <summary>Where to save a picture of the board if the try is stuck or ends in an error.</summary>
     public string? FaultPicture { get; init; }
 
+    /// <summary>Sees the game before its first frame, so that a test can follow the play frame by frame.</summary>
+    public Action<HeadlessGame>? Watch { get; init; }
+
     private static StageManager Stage => StageManager.Instance;
 
     /// <summary>Runs on the calling thread; any number of tries may run side by side.</summary>
     public TryResult Play()
     {
         game = new HeadlessGame(seed).SkipBoot();
+        Watch?.Invoke(game);
         var result = PlayGuarded();
         if (result.IsFault && FaultPicture != null)
             game.SaveScreenshot(FaultPicture);

@@ -8,6 +8,12 @@ public sealed partial class TileManager
 
     public bool ShuffleOn { get; private set; }
 
+    /// <summary>
+    /// The last shuffle found no deal with a move and has shown the fail result. The stage is lost, even if an item that lands
+    /// on the board before the shuffle is over offers a move.
+    /// </summary>
+    public bool ShuffleGaveUp { get; private set; }
+
     /// <summary>Deals the window's plain blocks anew before the player's eyes. The stage is lost if no deal has a move.</summary>
     public void SetShuffleTile()
     {
@@ -18,11 +24,16 @@ public sealed partial class TileManager
     private IEnumerator<Wait> Shuffle()
     {
         ShuffleOn = true;
+        ShuffleGaveUp = false;
         yield return Wait.Seconds(ShuffleNoticeSeconds);
 
         var before = LooseBlocks();
         if (!TryDeal(before, out var after))
+        {
+            ShuffleGaveUp = true;
             StageManager.Instance.GameOver();
+        }
+
         Seat(before);
         yield return Wait.Seconds(ShufflePauseSeconds);
 

@@ -185,7 +185,8 @@ public sealed class WaitUserInputLogic() : LogicState(Name)
 
     private void EndShuffle()
     {
-        if (!FindHint() || Blocks.HasMatch())
+        // A shuffle that gave up has already opened the fail result; an item that has landed since changes nothing.
+        if (Board.ShuffleGaveUp || !FindHint() || Blocks.HasMatch())
             GiveUp();
         else if (Stage.PreMoveCount <= 0)
             awaiting = Awaiting.Fail;
