@@ -165,14 +165,14 @@ public sealed class StageTry(int stage, StageMapData map, int seed, PlayerKind p
     private TryResult Hung()
     {
         string where = Source == null ? $"stage {stage}" : $"stage {stage} ({Source})";
-        string move = player?.LastMove is { } last ? $", the last move {last}" : "";
+        string action = player?.LastMove is { } last ? $", the last action {last}" : "";
         return new TryResult(stage, seed, Outcome.Hang)
         {
             Moves = map.moveCount - movesLeft,
             MovesLeft = movesLeft,
             Frames = game.World.Frame,
             Reason = $"the game has not finished a frame for {Watchdog!.Bound.TotalSeconds:F0} s: {where}, seed {seed}, "
-                + $"{playerKind} player, {map.moveCount - movesLeft} moves made{move}, in frame {game.World.Frame}",
+                + $"{playerKind} player, moves spent {map.moveCount - movesLeft}{action}, in frame {game.World.Frame}",
         };
     }
 
