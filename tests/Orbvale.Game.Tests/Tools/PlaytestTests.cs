@@ -94,7 +94,7 @@ public class PlaytestTests
         { PlayerKind.Hint, "the hint cannot be played: " },
 
         // Every press lands on a cover over the board, so the random player's moves never reach it.
-        { PlayerKind.Random, "no move spent in 1800 rests; the last try was the hint, a drag from the " },
+        { PlayerKind.Random, "no move spent in 1800 rests; the last action was the hint, a drag from the " },
     };
 
     [Theory]

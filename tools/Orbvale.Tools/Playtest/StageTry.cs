@@ -151,7 +151,7 @@ public sealed class StageTry(int stage, StageMapData map, int seed, PlayerKind p
         idleRests = movesLeft == movesAtRest ? idleRests + 1 : 0;
         movesAtRest = movesLeft;
         if (idleRests > MaxIdleRests)
-            return End(Outcome.Stuck, $"no move spent in {MaxIdleRests} rests; the last try was {player.LastMove}");
+            return End(Outcome.Stuck, $"no move spent in {MaxIdleRests} rests; the last action was {player.LastMove}");
 
         lastWait = Time.Frame;
         hinted = player.Move() ? (movesLeft, hint) : null;
