@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Time.Testing;
 using Orbvale.Tools.Playtest;
 using Orbvale.Tools.RandomBoards;
 
@@ -86,7 +87,7 @@ public class PlaytestTests
         (map.moveCount, map.missions) = (5, [new MissionCode(EID.NORMAL, EColor.RED, 2).Encode()]);
         int? movesLeftAtLanding = null, movesLeftAtNextRest = null;
 
-        var result = new StageTry(1000, map, 1) { Watch = game => game.Stepped += Look }.Play();
+        var result = new StageTry(1000, map, 1) { Meddle = _ => Look() }.Play();
 
         // The item landed during the first swap, which then made no match and spent no move. The new hint was played, and the
         // try went on to spend moves.
@@ -125,6 +126,79 @@ public class PlaytestTests
         var result = new StageTry(349, map, 8675309, PlayerKind.Random).Play();
 
         Assert.Equal((Outcome.Fail, 1), (result.Result, result.Moves));
+    }
+
+    public static TheoryData<PlayerKind, string> Stuck => new()
+    {
+        // The swap is refused whenever it is offered.
+        { PlayerKind.Hint, "the hint cannot be played: " },
+
+        // Every press lands on a cover over the board, so the random player's moves never reach it.
+        { PlayerKind.Random, "no move spent in 1800 rests; the last action was the hint, a drag from the " },
+    };
+
+    [Theory]
+    [MemberData(nameof(Stuck))]
+    public void A_try_that_can_spend_no_move_ends_as_stuck(PlayerKind player, string reason)
+    {
+        Action<HeadlessGame> meddle = player == PlayerKind.Hint ? RefuseSwaps : Cover;
+
+        var result = new StageTry(1, BaseMap, 1, player) { Meddle = meddle }.Play();
+
+        Assert.Equal(Outcome.Stuck, result.Result);
+        Assert.StartsWith(reason, result.Reason);
+        Assert.Equal(0, result.Moves);
+
+        static void RefuseSwaps(HeadlessGame game)
+        {
+            if (BlockManager.GetInstance is { } blocks)
+                blocks.IsSwapAble = false;
+        }
+
+        static void Cover(HeadlessGame game)
+        {
+            if (game.Scene == SceneNames.Game && Node.Find<Blocker>() == null)
+                Node.Canvas("Cover", Layers.Curtain).Add<Blocker>();
+        }
+    }
+
+    [Fact]
+    public async Task A_frame_that_never_ends_is_named_with_the_stage_the_seed_the_player_and_the_move()
+    {
+        var clock = new FakeTimeProvider();
+        List<string> hangs = [];
+        using var watchdog = new Watchdog(hangs.Add, clock);
+        var (stuck, release) = (new TaskCompletionSource(), new TaskCompletionSource());
+        var map = BaseMap;
+
+        // Once two moves are spent and the board is at rest, a frame stops until the test lets it go.
+        var playing = Task.Run(() => new StageTry(7, map, 3)
+        {
+            Source = "boards/0007.json",
+            Watchdog = watchdog,
+            Meddle = game =>
+            {
+                if (StageManager.GetInstance?.PreMoveCount == map.moveCount - 2 && LogicManager.Instance.IsPlayersMove
+                    && stuck.TrySetResult())
+                    release.Task.Wait();
+            },
+        }.Play());
+        Assert.Same(stuck.Task, await Task.WhenAny(stuck.Task, playing));
+
+        clock.Advance(Watchdog.DefaultBound);
+        Assert.False(watchdog.Look());
+        clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.True(watchdog.Look());
+        Assert.False(watchdog.Look());
+        release.SetResult();
+        Assert.False((await playing).IsFault);
+
+        var hang = Assert.Single(hangs);
+        Assert.StartsWith("""{"stage":7,"seed":3,"result":"hang","moves":2,""", hang);
+        Assert.Matches(
+            "the game has not finished a frame for 30 s: stage 7 \\(boards/0007.json\\), seed 3, Hint player, moves spent 2, "
+            + "the last action NORMAL [A-Z]+ at \\(\\d, \\d\\) [A-Z]+, in frame \\d+",
+            hang);
     }
 
     [Fact]

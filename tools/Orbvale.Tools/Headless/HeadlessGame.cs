@@ -34,6 +34,9 @@ public sealed partial class HeadlessGame
 
     public RecordingLogger Logged { get; } = new();
 
+    /// <summary>Beats after each frame, so that a watchdog notices a frame that never ends.</summary>
+    public Heartbeat? Heartbeat { get; set; }
+
     public string? Scene => World.Scenes.ActiveSceneName;
 
     public PopupManager Host => PopupManager.Current;
@@ -71,6 +74,7 @@ public sealed partial class HeadlessGame
         {
             Clock.Tick();
             World.Step();
+            Heartbeat?.Beat();
             if (Logged.FirstError is { } error)
                 throw new InvalidOperationException(error);
 

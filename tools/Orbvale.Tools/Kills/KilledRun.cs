@@ -17,6 +17,9 @@ internal static class KilledRun
     public const string Granted = "granted";
     public const string Paused = "paused";
 
+    /// <summary>Said after each frame, so that the parent can tell a game that is stuck in one.</summary>
+    public const string Frame = "frame";
+
     // Only for a parent that has gone without killing its child.
     private static readonly TimeSpan LongestPause = TimeSpan.FromMinutes(2);
 
@@ -28,8 +31,12 @@ internal static class KilledRun
         var store = Open(folder);
         Console.WriteLine($"{Start} {StoreDigest.Of(store.Entries)}");
         bool isPlaying = false, isConfirmed = false;
+
+        // A game stuck in a frame says so and ends, and the parent, which hears no more frames, waits for that.
+        using var watchdog = Watchdog.Started(hang => Watchdog.EndProcess($"fault {hang}"));
         var run = new MonkeyRun(seed, store, () => Open(folder), folder)
         {
+            Watchdog = watchdog,
             Launched = game =>
             {
                 var shop = (PretendStore)game.World.Get<IStore>();
@@ -40,13 +47,12 @@ internal static class KilledRun
                 };
                 shop.Delivered += product => Say(Granted, product);
             },
-            Meddle = _ =>
+            Meddle = game =>
             {
-                if (!isPlaying)
-                    Console.WriteLine(Ready);
+                Console.WriteLine(isPlaying ? Frame : Ready);
                 isPlaying = true;
                 if (isConfirmed && pauseInPurchase)
-                    PauseToBeKilled();
+                    PauseToBeKilled(game);
             },
         };
 
@@ -66,8 +72,10 @@ internal static class KilledRun
     private static void Say(string word, StoreProduct product) => Console.WriteLine($"{word} {product.Id}");
 
     /// <summary>The purchase is confirmed and its grant is still to come: the moment at which a kill would hurt most.</summary>
-    private static void PauseToBeKilled()
+    private static void PauseToBeKilled(HeadlessGame game)
     {
+        // Standing still on purpose is no hang.
+        game.Heartbeat?.Dispose();
         Console.WriteLine(Paused);
         using var never = new ManualResetEventSlim();
         never.Wait(LongestPause);

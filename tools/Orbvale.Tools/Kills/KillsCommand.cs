@@ -14,6 +14,12 @@ internal static class KillsCommand
     private const string PauseOption = "--pause-in-purchase";
     private static readonly TimeSpan StartAllowance = TimeSpan.FromSeconds(60);
 
+    /// <summary>A frame that has gone on so long may be stuck; most take a few milliseconds.</summary>
+    private static readonly TimeSpan LongFrame = TimeSpan.FromSeconds(1);
+
+    /// <summary>Enough for a game stuck in a frame to notice it, say so and end.</summary>
+    private static readonly TimeSpan StuckAllowance = Watchdog.DefaultBound + TimeSpan.FromSeconds(30);
+
     public static Command Create()
     {
         var seed = Options.Seed("The seed of the first chain.");
@@ -92,18 +98,28 @@ internal static class KillsCommand
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
 
         List<string> lines = [];
-        using var ready = new ManualResetEventSlim();
+        var ready = new TaskCompletionSource();
         var paused = new TaskCompletionSource();
+        using var frameSeen = new ManualResetEventSlim();
+        long lastFrame = Stopwatch.GetTimestamp();
         using var process = new Process { StartInfo = start };
         process.OutputDataReceived += (_, line) =>
         {
             if (line.Data == null)
                 return;
 
+            if (line.Data is KilledRun.Frame or KilledRun.Ready)
+            {
+                Volatile.Write(ref lastFrame, Stopwatch.GetTimestamp());
+                frameSeen.Set();
+                if (line.Data == KilledRun.Frame)
+                    return;
+            }
+
             lock (lines)
                 lines.Add(line.Data);
             if (line.Data == KilledRun.Ready)
-                ready.Set();
+                ready.TrySetResult();
             if (line.Data == KilledRun.Paused)
                 paused.TrySetResult();
         };
@@ -116,15 +132,37 @@ internal static class KillsCommand
         process.Start();
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
+        var exited = process.WaitForExitAsync();
 
-        bool started = ready.Wait(StartAllowance);
-        bool diedAlone = !started || Task.WaitAny([process.WaitForExitAsync(), paused.Task], lifeMs) == 0;
-        if (!diedAlone)
+        string? fault = null;
+        if (Task.WaitAny([ready.Task, exited], StartAllowance) != 0)
+            fault = exited.IsCompleted ? "the game ended by itself" : $"the game did not start within {StartAllowance.TotalSeconds} s";
+        else if (Task.WaitAny([exited, paused.Task], lifeMs) == 0)
+            fault = "the game ended by itself";
+        else if (!paused.Task.IsCompleted)
+            fault = StuckInFrameOrNull();
+
+        if (!process.HasExited)
             process.Kill(entireProcessTree: true);
         process.WaitForExit();
+        lock (lines)
+            return (lines, fault == null ? null : $"{fault}:\n  {string.Join("\n  ", lines.TakeLast(20))}");
 
-        string? fault = diedAlone ? $"the game ended by itself:\n  {string.Join("\n  ", lines.TakeLast(20))}" : null;
-        return (lines, fault);
+        // The moment to kill has come in the middle of a long frame, in which the game may be stuck. It is then given the
+        // time to name its hang and end, and is killed as soon as it makes another frame.
+        string? StuckInFrameOrNull()
+        {
+            frameSeen.Reset();
+            if (Stopwatch.GetElapsedTime(Volatile.Read(ref lastFrame)) < LongFrame)
+                return null;
+
+            return WaitHandle.WaitAny([((IAsyncResult)exited).AsyncWaitHandle, frameSeen.WaitHandle], StuckAllowance) switch
+            {
+                0 => "the game ended by itself",
+                1 => null,
+                _ => $"the game made no frame for {(StuckAllowance + LongFrame).TotalSeconds} s, and did not end",
+            };
+        }
     }
 
     /// <summary>Opens the store as the next start would, and finds it in a state that a commit left or was leaving.</summary>

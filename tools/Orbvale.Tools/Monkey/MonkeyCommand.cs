@@ -24,14 +24,18 @@ internal static class MonkeyCommand
         {
             seed, runs, frames, jobs, pictures,
         };
-        command.SetAction(arguments => Report(
-            Partitioner.Create(
+        command.SetAction(arguments =>
+        {
+            // A run that hangs cannot be stopped: the watchdog writes its fault and ends them all.
+            using var watchdog = Watchdog.Started();
+            return Report(Partitioner.Create(
                     Enumerable.Range(arguments.GetValue(seed), arguments.GetValue(runs)),
                     EnumerablePartitionerOptions.NoBuffering)
                 .AsParallel().AsOrdered().WithDegreeOfParallelism(Math.Min(arguments.GetValue(jobs), MaxJobs))
                 .WithMergeOptions(ParallelMergeOptions.NotBuffered)
-                .Select(next => new MonkeyRun(next) { PictureFolder = arguments.GetValue(pictures)!.FullName }
-                    .Play(arguments.GetValue(frames)))));
+                .Select(next => new MonkeyRun(next) { PictureFolder = arguments.GetValue(pictures)!.FullName, Watchdog = watchdog }
+                    .Play(arguments.GetValue(frames))));
+        });
         return command;
     }
 
@@ -48,8 +52,7 @@ internal static class MonkeyCommand
                 continue;
 
             faults++;
-            Console.WriteLine($"FAULT with seed {result.Seed} in frame {result.Frames}: {result.Fault}");
-            Console.WriteLine($"  Again: monkey --seed {result.Seed} --runs 1 --frames {result.Frames + 1}\n");
+            Console.WriteLine(result.Report());
         }
 
         Console.WriteLine(coverage.Describe());

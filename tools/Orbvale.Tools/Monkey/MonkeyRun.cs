@@ -20,6 +20,7 @@ public sealed partial class MonkeyRun
     private HeadlessGame game = null!;
     private DirectoryInfo folder = null!;
     private StageAudit? stageAudit;
+    private Heartbeat? heartbeat;
     private bool isInEditor;
     private long frames;
 
@@ -53,6 +54,9 @@ public sealed partial class MonkeyRun
     /// <summary>Runs after each frame. The monkey's own tests plant faults with it.</summary>
     public Action<HeadlessGame>? Meddle { get; init; }
 
+    /// <summary>Follows the run's frames, and is told what the run was doing if one of them never ends.</summary>
+    public Watchdog? Watchdog { get; init; }
+
     /// <summary>Runs when each game has been made, before its first frame.</summary>
     public Action<HeadlessGame>? Launched { get; init; }
 
@@ -64,6 +68,7 @@ public sealed partial class MonkeyRun
     public MonkeyResult Play(long frameCount)
     {
         folder = ownFolder ?? Directory.CreateTempSubdirectory("orbvale-monkey-");
+        using var watched = heartbeat = Watchdog?.Follow(DescribeHang);
         try
         {
             if (preferences.Entries.Count == 0)
@@ -123,6 +128,7 @@ public sealed partial class MonkeyRun
             TestMode = testMode,
         });
         game.Clock.Now = now;
+        game.Heartbeat = heartbeat;
         Launched?.Invoke(game);
         circumstances.Apply(game);
         audit.Watch(game, preferences);
@@ -202,6 +208,20 @@ public sealed partial class MonkeyRun
         string[] lines =
             [$"{failure.GetType().Name}: {failure.Message}", .. calls, "Last actions:", .. lastActions, TakePicture()];
         return string.Join("\n  ", lines);
+    }
+
+    /// <summary>
+    /// What the watchdog reports when a frame never ends. It runs on the watchdog's thread while the game is stuck, so it
+    /// reads only what the run noted between frames.
+    /// </summary>
+    private string DescribeHang()
+    {
+        string[] lines =
+        [
+            $"Hang: the game has not finished a frame for {Watchdog!.Bound.TotalSeconds:F0} s, in the scene {game.Scene}",
+            "Last actions:", .. lastActions.ToArray(),
+        ];
+        return new MonkeyResult(seed, frames, coverage, string.Join("\n  ", lines)).Report();
     }
 
     private string TakePicture()

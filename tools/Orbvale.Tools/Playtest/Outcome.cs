@@ -17,4 +17,7 @@ public enum Outcome
 
     /// <summary>The stage file is missing, or the validator refused it.</summary>
     Invalid,
+
+    /// <summary>A frame of the game, or a look at it between two frames, never ended. It ends the whole run.</summary>
+    Hang,
 }

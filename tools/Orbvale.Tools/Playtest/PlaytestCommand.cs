@@ -29,6 +29,9 @@ internal static class PlaytestCommand
             var (first, last) = arguments.GetValue(stages);
             string folder = arguments.StageFolder(maps);
             arguments.GetValue(pictures)?.Create();
+
+            // A try that hangs cannot be stopped: the watchdog writes its line and ends the run.
+            using var watchdog = Watchdog.Started();
             return Report(new PlaytestRun(StageLibrary.Shared(folder), first, last)
             {
                 Tries = arguments.GetValue(tries),
@@ -36,6 +39,7 @@ internal static class PlaytestCommand
                 Player = arguments.GetValue(player),
                 Jobs = Math.Min(arguments.GetValue(jobs), MaxJobs),
                 PictureFolder = arguments.GetValue(pictures)?.FullName,
+                Watchdog = watchdog,
             });
         });
         return command;

@@ -17,6 +17,9 @@ public sealed record PlaytestRun(StageLibrary Library, int FirstStage, int LastS
     /// <summary>Where to save a picture of each try that is stuck or ends in an error.</summary>
     public string? PictureFolder { get; init; }
 
+    /// <summary>Follows every try, to name one whose game stops in the middle of a frame.</summary>
+    public Watchdog? Watchdog { get; init; }
+
     public long Count => (LastStage - FirstStage + 1L) * Tries;
 
     /// <summary>The results by stage and seed, each as soon as it and all before it are known.</summary>
@@ -38,6 +41,6 @@ public sealed record PlaytestRun(StageLibrary Library, int FirstStage, int LastS
             return new TryResult(stage, seed, Outcome.Invalid) { Reason = file?.Fault ?? "there is no such file" };
 
         string? picture = PictureFolder == null ? null : Path.Combine(PictureFolder, $"{stage:D4}-{seed}.png");
-        return new StageTry(stage, map, seed, Player) { FaultPicture = picture }.Play();
+        return new StageTry(stage, map, seed, Player) { FaultPicture = picture, Source = file.Path, Watchdog = Watchdog }.Play();
     }
 }

@@ -13,6 +13,8 @@ internal sealed class RandomPlayer(World world, int seed) : IPlayer
     private int movesLeft = -1;
     private int attempts;
 
+    public string? LastMove { get; private set; }
+
     public bool Move()
     {
         var stage = StageManager.Instance;
@@ -33,6 +35,7 @@ internal sealed class RandomPlayer(World world, int seed) : IPlayer
             // Something that a press just opened, such as the cover of an advert, may stand over the block for a frame. The
             // hint counts as played only when the press reaches the block.
             Drag(tile, hint.moveBlockDirection);
+            LastMove = $"the hint, a drag from the {tile} {hint.moveBlockDirection}";
             return world.Input.TargetAt(ScreenPoint(tile)) is Collider { Node: var target } && target == hint.moveBlock.Node;
         }
 
@@ -55,10 +58,17 @@ internal sealed class RandomPlayer(World world, int seed) : IPlayer
             return;
 
         StageManager.Instance.ClickItemButton((int)booster);
-        Drag(AnyCell(), EDirection.NONE);
+        var cell = AnyCell();
+        Drag(cell, EDirection.NONE);
+        LastMove = $"the {booster} booster on the {cell}";
     }
 
-    private void DragAnywhere() => Drag(AnyCell(), (EDirection)random.Range((int)EDirection.UP, (int)EDirection.DOWN + 1));
+    private void DragAnywhere()
+    {
+        var (cell, direction) = (AnyCell(), (EDirection)random.Range((int)EDirection.UP, (int)EDirection.DOWN + 1));
+        Drag(cell, direction);
+        LastMove = $"a drag from the {cell} {direction}";
+    }
 
     private GameTile AnyCell() => random.Pick(TileManager.Instance.Tiles.FindAll(TileManager.Instance.IsPreViewTile));
 

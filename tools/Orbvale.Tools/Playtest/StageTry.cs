@@ -9,10 +9,21 @@ public sealed class StageTry(int stage, StageMapData map, int seed, PlayerKind p
 {
     private const int StuckSeconds = 120;
 
+    /// <summary>
+    /// Rests in a row at which no move is spent. The random player spends one within some thirty rests, or some 330 when a
+    /// rewarded advert covers the board; one whose presses a cover left over the board takes would rest for ever.
+    /// </summary>
+    private const int MaxIdleRests = 1800;
+
     private HeadlessGame game = null!;
     private PopupMissionGuid guide = null!;
     private int movesLeft = map.moveCount;
     private long lastWait;
+    private int idleRests;
+    private int movesAtRest = -1;
+
+    /// <summary>Who plays, once the stage is open.</summary>
+    private IPlayer? player;
 
     /// <summary>The moves that were left and the hint that was played, until the board has answered.</summary>
     private (int MovesLeft, string Move)? hinted;
@@ -25,16 +36,26 @@ public sealed class StageTry(int stage, StageMapData map, int seed, PlayerKind p
     /// <summary>Where to save a picture of the board if the try is stuck or ends in an error.</summary>
     public string? FaultPicture { get; init; }
 
-    /// <summary>Sees the game before its first frame, so that a test can follow the play frame by frame.</summary>
-    public Action<HeadlessGame>? Watch { get; init; }
+    /// <summary>Where the stage was read from, to name it when the game hangs.</summary>
+    public string? Source { get; init; }
+
+    /// <summary>Follows the try's frames, and is told what the try was doing if one of them never ends.</summary>
+    public Watchdog? Watchdog { get; init; }
+
+    /// <summary>Runs after each frame. The play-test's own tests plant faults with it.</summary>
+    public Action<HeadlessGame>? Meddle { get; init; }
 
     private static StageManager Stage => StageManager.Instance;
 
     /// <summary>Runs on the calling thread; any number of tries may run side by side.</summary>
     public TryResult Play()
     {
-        game = new HeadlessGame(seed).SkipBoot();
-        Watch?.Invoke(game);
+        game = new HeadlessGame(seed);
+        using var heartbeat = Watchdog?.Follow(() => Hung().ToJson());
+        game.Heartbeat = heartbeat;
+        if (Meddle is { } meddle)
+            game.Stepped += () => meddle(game);
+        game.SkipBoot();
         var result = PlayGuarded();
         if (result.IsFault && FaultPicture != null)
             game.SaveScreenshot(FaultPicture);
@@ -71,7 +92,7 @@ public sealed class StageTry(int stage, StageMapData map, int seed, PlayerKind p
     {
         try
         {
-            var player = Begin();
+            var player = this.player = Begin();
             TryResult? result;
             while ((result = Act(player)) == null)
                 game.Step();
@@ -126,9 +147,33 @@ public sealed class StageTry(int stage, StageMapData map, int seed, PlayerKind p
         if (hinted == (movesLeft, hint))
             return End(Outcome.Stuck, $"the hint cannot be played: {hint}");
 
+        // The rests are counted, not timed: each rest starts the clock of the board's unrest again.
+        idleRests = movesLeft == movesAtRest ? idleRests + 1 : 0;
+        movesAtRest = movesLeft;
+        if (idleRests > MaxIdleRests)
+            return End(Outcome.Stuck, $"no move spent in {MaxIdleRests} rests; the last action was {player.LastMove}");
+
         lastWait = Time.Frame;
         hinted = player.Move() ? (movesLeft, hint) : null;
         return null;
+    }
+
+    /// <summary>
+    /// What the watchdog reports when a frame never ends. It runs on the watchdog's thread, so it reads only what the try
+    /// noted between frames, never the game.
+    /// </summary>
+    private TryResult Hung()
+    {
+        string where = Source == null ? $"stage {stage}" : $"stage {stage} ({Source})";
+        string action = player?.LastMove is { } last ? $", the last action {last}" : "";
+        return new TryResult(stage, seed, Outcome.Hang)
+        {
+            Moves = map.moveCount - movesLeft,
+            MovesLeft = movesLeft,
+            Frames = game.World.Frame,
+            Reason = $"the game has not finished a frame for {Watchdog!.Bound.TotalSeconds:F0} s: {where}, seed {seed}, "
+                + $"{playerKind} player, moves spent {map.moveCount - movesLeft}{action}, in frame {game.World.Frame}",
+        };
     }
 
     /// <summary>The popup that ends the stage starts in the next frame, and may throw there.</summary>
