@@ -46,8 +46,8 @@ public sealed partial class GameTile
     /// <summary>Whether there is room further down the way that blocks fall from here, with nothing fixed on the way.</summary>
     private bool IsColumnMoving()
     {
-        // Nothing falls past a wall, into a start cell or on from a cut in a circle of falls, so the walk ends at any of them.
-        for (var cell = this; !cell.IsWalledIn && !cell.IsDeadEnd && cell.FallTargetOrNull is { } next; cell = next)
+        // Nothing falls past a wall or into a start cell, so the walk ends there; a dead end has nowhere to fall on to.
+        for (var cell = this; !cell.IsWalledIn && cell.FallTargetOrNull is { } next; cell = next)
         {
             if (next.IsDroppedAble())
                 return true;
