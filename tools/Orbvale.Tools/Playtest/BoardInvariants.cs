@@ -1,8 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Orbvale.Tools.Playtest;
 
 /// <summary>What must be true of every board that waits for a move.</summary>
 public static class BoardInvariants
 {
+    private static readonly ConditionalWeakTable<TileManager, List<GameTile>> Starved = [];
+
     private static string Counters =>
         $"animations {AnimationManager.AnimCount}, lightning {AnimationManager.RainbowCount}, "
         + $"fish {AnimationManager.AutoTargetBombCount}";
@@ -33,8 +37,9 @@ public static class BoardInvariants
     }
 
     /// <summary>
-    /// An empty cell that a block next to it could still fill by the rules of a fall or a slide, in words, or null. A resting
-    /// board has none: a hole that nothing closes looks like a fault to the player.
+    /// An empty cell that a block next to it could still fill by the rules of a fall or a slide, or that a start cell feeds
+    /// only past a cut in a circle of falls, in words, or null. A resting board has none: a hole that nothing closes looks like
+    /// a fault to the player.
     /// </summary>
     public static string? HoleOrNull()
     {
@@ -51,7 +56,62 @@ public static class BoardInvariants
             }
         }
 
+        foreach (var cell in Starved.GetValue(TileManager.Instance, board => FedOnlyPastCuts(board)))
+        {
+            if (cell is { NormalBlock: null } && cell.IsDroppedAble())
+                return $"the {cell} stays empty: a start cell feeds it, but only by a way that a circle of falls is cut across";
+        }
+
         return null;
+    }
+
+    /// <summary>
+    /// The cells that a start cell feeds by the steps that blocks may take, but not by those that the cuts in circles of falls
+    /// leave. A cut elsewhere in the circle would have fed them. A board's cells and cuts never change, so this is asked once.
+    /// </summary>
+    private static List<GameTile> FedOnlyPastCuts(TileManager board)
+    {
+        var all = Fed(board, pastCuts: false);
+        all.ExceptWith(Fed(board, pastCuts: true));
+        return [.. all];
+    }
+
+    private static HashSet<GameTile> Fed(TileManager board, bool pastCuts)
+    {
+        HashSet<GameTile> fed = [.. board.startTiles];
+        var pending = new Queue<GameTile>(fed);
+        while (pending.TryDequeue(out var cell))
+        {
+            foreach (var next in Steps(cell, pastCuts).Where(fed.Add))
+                pending.Enqueue(next);
+        }
+
+        return fed;
+    }
+
+    /// <summary>Every cell that a block may ever step into from the cell, whatever the board holds; with or without the cuts.</summary>
+    private static IEnumerable<GameTile> Steps(GameTile from, bool pastCuts)
+    {
+        if (!from.IsOnChain || !from.IsField)
+            yield break;
+
+        bool falls = from.ExitTile != null || (from.DropDirection != EDirection.NONE && !from.HasWall(from.DropDirection));
+        if (falls && !(pastCuts && from.IsDeadEnd) && from.LandingOrNull(from.DropDirection) is { } landing && TakesBlocks(landing))
+            yield return landing;
+        if (from.ExitTile != null)
+            yield break;
+
+        foreach (var scan in (EDirection[])[EDirection.LEFT, EDirection.RIGHT])
+        {
+            var (slide, side) = from.SlideOf(scan);
+            if (from.GetConnectTileOrNull(slide) is { } target && TakesBlocks(target) && from.IsCornerOpen(target, side)
+                && !(pastCuts && from.IsSlideBarred(target)))
+            {
+                yield return target;
+            }
+        }
+
+        static bool TakesBlocks(GameTile cell) => cell.TileKind is ETileKind.NORMAL or ETileKind.END;
     }
 
     /// <summary>Where a block could go from the cell: on along its gravity, or down a diagonal past the cell ahead.</summary>

@@ -8,15 +8,16 @@ public sealed partial class GameTile
     public GameTile? NextOnChain { get; private set; }
 
     /// <summary>
-    /// Where a drop step takes the cell's block straight on: the next cell on its chain or, at the head of a chain that stops at
-    /// another, the cell in front of it. Null where blocks come to rest. Set with the chains, so that no way leads round.
+    /// Where a drop step takes the cell's block straight on: through its tunnel, or next door and past any ladders, also from
+    /// the head of a chain that stops at another. Null where blocks come to rest. Set with the chains, past the cuts of
+    /// <see cref="Eddies"/>, so that no way leads round.
     /// </summary>
     public GameTile? FallTargetOrNull { get; internal set; }
 
     /// <summary>One step toward the start of the first chain that holds the cell.</summary>
     public GameTile? PreviousOnChain { get; private set; }
 
-    /// <summary>Falling on from here would lead round in a circle; see <see cref="Eddies"/>.</summary>
+    /// <summary>Falling on from here would close a circle; see <see cref="Eddies"/>.</summary>
     public bool IsDeadEnd { get; internal set; }
 
     /// <summary>Whether the cell's block may leave this way. NONE asks only whether anything holds it.</summary>

@@ -7,7 +7,7 @@ public sealed partial class GameTile
 
     public EDirection SideDropDirection { get; set; }
 
-    /// <summary>The cells into which a slide from here would lead round in a circle; see <see cref="Eddies"/>.</summary>
+    /// <summary>The cells into which a slide from here would close a circle; see <see cref="Eddies"/>.</summary>
     internal List<GameTile> BarredSlides { get; } = [];
 
     /// <inheritdoc cref="BarredSlides"/>
@@ -61,14 +61,19 @@ public sealed partial class GameTile
     /// <summary>Whether a wall keeps the cell's block from falling on along its gravity.</summary>
     private bool IsWalledIn => ExitTile == null && HasWall(DropDirection);
 
-    private bool CanSlideInto(GameTile target, EDirection side)
+    private bool CanSlideInto(GameTile target, EDirection side) =>
+        IsCornerOpen(target, side)
+        && (target.PreviousOnChain is not { } feeder || feeder.TileKind == ETileKind.VOID || !feeder.WillSupply());
+
+    /// <summary>Whether walls let a block slide into the target, whether or not blocks come to it from its own chain.</summary>
+    public bool IsCornerOpen(GameTile target, EDirection side)
     {
         if (target.PreviousOnChain is not { } feeder)
             return true;
 
         // From a leaning cell the block slides straight across, and only a wall on that side stops it.
         if (DropDirection is >= EDirection.UP_LEFT)
-            return !HasWall(side) && (feeder.TileKind == ETileKind.VOID || !feeder.WillSupply());
+            return !HasWall(side);
 
         // Four walls meet at the corner that the block passes, and any two on opposite ways round it close it. They are
         // those of this cell, of the cell beside it and of the cell ahead of it, whatever way the target's own blocks come.
@@ -77,12 +82,8 @@ public sealed partial class GameTile
         bool wallBesideTarget = GetConnectTileOrNull(DropDirection)?.HasWall(side) == true;
         if (wallBesideTarget && (wallBeside || wallOverTarget))
             return false;
-        if (feeder.TileKind == ETileKind.VOID)
-            return true;
-        if (HasWall(DropDirection) && (wallBeside || wallOverTarget))
-            return false;
 
-        return !feeder.WillSupply();
+        return feeder.TileKind == ETileKind.VOID || !(HasWall(DropDirection) && (wallBeside || wallOverTarget));
     }
 
     /// <summary>Whether a block will come straight down the chain, from this cell or one before it.</summary>

@@ -28,7 +28,7 @@ public sealed partial class TileManager
                 AddChain(ChainInto(end));
         }
 
-        Eddies.Close(Tiles);
+        Eddies.Close(Tiles, startTiles);
         LinkFalls();
 
         // A chain that stops short of an end cell is served too: its blocks are cleared to fall, and the turn waits for them.
@@ -45,38 +45,12 @@ public sealed partial class TileManager
         dropOrder.AddRange([.. endToStartTiles.SelectMany(chain => chain).Except(dropOrder)]);
     }
 
-    /// <summary>
-    /// Sets where each block falls on. The head of a chain that stops at another falls on into the cell in front of it, unless
-    /// that way leads back to the head itself, as through a ladder that points back against the fall: its block rests there,
-    /// as at a cut of <see cref="Eddies"/>. The ways are thus without a circle, and every walk along them ends.
-    /// </summary>
+    /// <summary>Sets where each block falls on, past the cuts of <see cref="Eddies"/>, so that every walk along the falls ends.</summary>
     private void LinkFalls()
     {
+        // Blocks rest on an end cell, as far as the walks along the falls are concerned.
         foreach (var cell in Tiles)
-            cell.FallTargetOrNull = cell.IsDeadEnd ? null : cell.NextOnChain;
-
-        foreach (var head in endToStartTiles.Select(chain => chain[0]).Distinct())
-        {
-            if (head is { IsDeadEnd: true } or { TileKind: ETileKind.END } || head.NextOnChain != null)
-                continue;
-
-            var landing = head.LandingOrNull(head.DropDirection);
-            if (Leads(landing, head))
-                head.IsDeadEnd = true;
-            else
-                head.FallTargetOrNull = landing;
-        }
-
-        static bool Leads(GameTile? from, GameTile to)
-        {
-            for (var cell = from; cell != null; cell = cell.FallTargetOrNull)
-            {
-                if (cell == to)
-                    return true;
-            }
-
-            return false;
-        }
+            cell.FallTargetOrNull = cell is { IsDeadEnd: false, TileKind: not ETileKind.END } ? Eddies.FallOrNull(cell) : null;
     }
 
     private void AddChain(List<GameTile> chain)
