@@ -150,13 +150,37 @@ public sealed class RestlessBoardTests
     }
 
     [Fact]
-    public void Random_boards_hold_diagonal_gravity_runs_that_meet_and_ladders_that_lead_back()
+    public void Random_boards_hold_diagonal_gravity_runs_that_meet_ladders_that_lead_back_and_tiny_fields()
     {
         var maps = Enumerable.Range(1, 100).Select(number => RandomBoard.Make(1, number)).ToList();
 
         Assert.Contains(maps, map => Fields(map).Any(field => field.Tile.Gravity is >= EDirection.UP_LEFT and < EDirection.NONE));
         Assert.Contains(maps, map => Fields(map).CountBy(field => field.Cell + field.Tile.Gravity.Step()).Any(into => into.Value > 1));
         Assert.Contains(maps, map => Fields(map).Any(field => LeadsBack(map, field.Cell, field.Tile.Gravity)));
+        // A tiny board with a gravity for each cell.
+        Assert.Contains(maps, map => Fields(map).ToList() is { Count: > 0 } fields && Spans(fields, cell => cell.X) <= 6
+            && Spans(fields, cell => cell.Y) <= 6 && fields.DistinctBy(field => field.Tile.Gravity).Count() == 4);
+
+        // Two rungs that climb back against the fall: a circle of falls through ladders, as the random circles have.
+        Assert.Contains(maps, map => Fields(map).Any(field => Climbs(map, field.Cell, field.Tile.Gravity) >= 2));
+
+        static int Spans(List<(Vector2Int Cell, TileCode Tile)> fields, Func<Vector2Int, int> axis) =>
+            fields.Max(field => axis(field.Cell)) - fields.Min(field => axis(field.Cell)) + 1;
+
+        // The rungs on the way from the cell that point back against its gravity.
+        static int Climbs(StageMapData map, Vector2Int cell, EDirection gravity)
+        {
+            int back = 0;
+            for (var (rung, way) = (cell + gravity.Step(), gravity); map.Size.Contains(rung); rung += way.Step())
+            {
+                if (TileCode.Decode(map.tiles[map.Size.IndexOf(rung)]) is not { Kind: ETileKind.LADDER } ladder)
+                    break;
+                way = ladder.Gravity;
+                back += way == gravity.Opposite() ? 1 : 0;
+            }
+
+            return back;
+        }
 
         // A cell whose block a ladder brings back to the cell itself.
         static bool LeadsBack(StageMapData map, Vector2Int cell, EDirection gravity)

@@ -44,7 +44,7 @@ public static class RandomBoard
             basicBlocks = [.. Spawns(random, colours).Select(spawn => spawn.Encode())],
             missions = [.. Goals(random, objects, colours).Select(goal => goal.Encode())],
         };
-        map.SetObjects([.. objects, .. terrain.Tunnels]);
+        map.SetObjects([.. objects, .. terrain.Objects]);
         return map;
     }
 

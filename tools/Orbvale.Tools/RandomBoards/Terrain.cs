@@ -66,6 +66,8 @@ internal sealed class Terrain
         if (random.Chance(30))
             Tilt();
         MarkEnds();
+        while (random.Chance(35))
+            Objects.AddRange(Circle.Paint(random, random.Pick(SubMaps), cells));
         while (random.Chance(30))
             AddLadder();
         while (random.Chance(30))
@@ -78,7 +80,8 @@ internal sealed class Terrain
 
     public MapSizeCode Size { get; }
 
-    public List<StageObject> Tunnels { get; } = [];
+    /// <summary>The tunnels and the walls that its circles need.</summary>
+    public List<StageObject> Objects { get; } = [];
 
     public TileCode this[Vector2Int cell] => cells.GetValueOrDefault(cell, new TileCode(ETileKind.VOID, EDirection.DOWN));
 
@@ -91,8 +94,14 @@ internal sealed class Terrain
         var current = random.Chance(40) ? Currents[0] : random.Pick(Currents);
         int holes = random.Pick([0, 0, 4, 10, 20]);
 
-        // Now and then only a small patch, where a gap has few ways to fill.
+        // Now and then only a small patch, where a gap has few ways to fill; some tiny ones have a gravity for each cell.
         var (width, height) = random.Chance(15) ? (random.Between(2, 5), random.Between(2, 5)) : (Side, Side);
+        if (random.Chance(10))
+        {
+            (width, height) = (random.Between(3, 6), random.Between(3, 6));
+            var ways = new Dictionary<Vector2Int, EDirection>();
+            current = (x, y) => ways.TryGetValue(new(x, y), out var way) ? way : ways[new(x, y)] = (EDirection)random.Range(0, 4);
+        }
         var corner = new Vector2Int(random.Range(0, Side - width + 1), random.Range(0, Side - height + 1));
         foreach (var place in new MapSizeCode(1, 1).Cells().Where(_ => !random.Chance(holes)))
         {
@@ -156,7 +165,7 @@ internal sealed class Terrain
         var (entrance, exit) = (random.Pick(ends), random.Pick(starts));
         Set(entrance, ETileKind.NORMAL);
         Set(exit, ETileKind.NORMAL);
-        Tunnels.AddRange(StageObject.Tunnel(entrance, exit));
+        Objects.AddRange(StageObject.Tunnel(entrance, exit));
     }
 
     /// <summary>Slips of the pen: cells of any kind and gravity, which break, merge and bend the runs.</summary>
