@@ -21,7 +21,9 @@ internal sealed class Furnisher(RandomStream random, Terrain terrain, int colour
     ];
 
     private readonly List<StageObject> objects = [];
-    private readonly HashSet<(Vector2Int Cell, EDepth Layer)> taken = [];
+    // A cell that a circle of the terrain leaves empty holds nothing else.
+    private readonly HashSet<(Vector2Int Cell, EDepth Layer)> taken =
+        [.. terrain.Objects.Where(item => item.ID == EID.BLANK).Select(item => (item.Cell, EDepth.NORMAL))];
 
     // Cells of tracks, gears, chains and large objects. They overlap one another only on a few crowded boards, and even there
     // never on a layer that something holds already.
