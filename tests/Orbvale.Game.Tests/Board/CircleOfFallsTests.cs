@@ -10,11 +10,12 @@ public sealed class CircleOfFallsTests
 {
     // A cell is its gravity (^ < > v, or two of them for a diagonal), after S for a start cell, E for an end cell or L for a
     // ladder; # is void. Before it, o leaves the cell empty at the start, and - | ] put a wall on its top, left or right side.
-    // A tunnel is written after the rows, as its entrance and exit.
+    // Tunnels are written after the rows, each as its entrance and exit.
     private const string Corner = "Sv v / o-v L^ / L> L^"; // The block of (1, 0) falls round onto itself; (0, 1) is walled off.
     private const string WalledLoop = "Sv Sv / o-v -v / ov L^ / L> L^"; // Two walled-off columns, joined by ladders into a loop.
     private const string TwoChains = "# Sv # Sv / L> o-v # v / L^ ov # v / L^ L> L> v / L^ # # v / L^ L< L< L<";
     private const string TunnelBack = "# Sv # Sv / # o-v # v / # ov # v / # L> L> v / # # # v; 3 4 1 1";
+    private const string CutMidway = "Sv Sv / v v / v v / # v / # v; 0 2 1 3; 1 4 1 1"; // Supply comes in half-way down.
     private const string ThreeChains = "# Sv # Sv / L> o-v Sv v / L^ ov o< v / L^ L> L> v / L^ # # v / L^ L< L< L<";
 
     [Theory]
@@ -28,6 +29,7 @@ public sealed class CircleOfFallsTests
     [InlineData(TunnelBack, true, true)]
     [InlineData(ThreeChains, false, true)]
     [InlineData(ThreeChains, true, true)]
+    [InlineData(CutMidway, false, true)]
     public void A_circle_of_falls_comes_to_rest_with_every_fed_cell_filled(string board, bool mirrored, bool fed)
     {
         var map = Paint(board, mirrored);
@@ -91,8 +93,8 @@ public sealed class CircleOfFallsTests
             }
         }
 
-        if (parts.Length > 1 && parts[1].Split(' ').Select(int.Parse).ToArray() is [var ex, var ey, var tx, var ty])
-            objects.AddRange(StageObject.Tunnel(Place(ex, ey), Place(tx, ty)));
+        foreach (var tunnel in parts.Skip(1).Select(part => part.Split(' ').Select(int.Parse).ToArray()))
+            objects.AddRange(StageObject.Tunnel(Place(tunnel[0], tunnel[1]), Place(tunnel[2], tunnel[3])));
         map.SetObjects(objects);
         return map;
 

@@ -138,6 +138,39 @@ public sealed class RestlessBoardTests
         });
     }
 
+    [Fact]
+    public void A_random_board_whose_circle_is_cut_half_way_down_a_column_plays_to_an_end()
+    {
+        // One of the random boards that never came to rest, kept as it was made. Supply comes into a circle through a tunnel
+        // and two rows of end cells that face each other from below, so the circle is cut above the end cell: the block on
+        // the cut must not count as leaving when the end cell below it can fall.
+        var map = StageMapData.FromJson(
+            """
+            {"stageNum": 568, "moveCount": 21, "mapSize": 21, "basicBlocks": [200000, 200001, 200002, 200003, 200004, 200005],
+            "multimapOrder": [10, 0], "tiles": [30, 32, 30, 30, 32, 32, 32, 32, 33, 31, 31, 22, 20, 20, 20, 20, 20, 31, 30, 30,
+            30, 30, 30, 30, 30, 33, 31, 20, 20, 23, 31, 20, 20, 20, 23, 31, 30, 30, 30, 30, 30, 30, 30, 31, 32, 22, 23, 31, 20,
+            20, 20, 20, 23, 31, 33, 33, 33, 33, 33, 30, 33, 33, 33, 31, 20, 23, 31, 20, 20, 23, 31, 23, 3, 3, 3, 0, 3, 3, 3, 3,
+            31, 20, 31, 20, 23, 31, 22, 23, 31, 23, 2, 0, 0, 0, 0, 0, 0, 0, 3, 22, 20, 23, 31, 23, 31, 20, 20, 23, 31, 0, 0, 0,
+            0, 0, 0, 0, 0, 22, 20, 20, 20, 20, 20, 20, 20, 23, 3, 0, 0, 0, 0, 0, 0, 0, 0, 20, 20, 20, 20, 23, 31, 22, 20, 23, 2,
+            0, 2, 0, 0, 2, 2, 2, 2, 23, 31, 23, 31, 22, 20, 20, 20, 23], "missions": [60506, 70236, 370000], "object_XY": [1007,
+            905, 1504, 1308, 1001, 1606, 1306, 1505, 1104, 1301, 1602, 1404, 1708, 1601, 1406, 908, 1002, 1302, 1400, 1002,
+            1202, 408, 500, 600, 601, 501, 4, 208, 108, 405, 200, 106, 306, 501, 805, 103, 703, 207, 708, 700, 704, 0, 707, 600,
+            803, 604, 507, 302, 200, 304, 108, 904, 901, 1600, 1303, 503], "object_EtcID": [7022, 5022, 1022, 4022, 26, 50, 50,
+            49, 49, 19, 19, 19, 19, 51, 51, 51, 23, 23, 23, 38, 38, 5052, 10037, 10037, 10037, 10037, 39, 5022, 7022, 4022,
+            10022, 1022, 50, 50, 50, 49, 49, 49, 19, 51, 23, 23, 23, 38, 38, 38, 38, 38, 304035, 200034, 904035, 108034,
+            1600035, 901034, 503035, 1303034], "object_ColorHp": [301, 201, 201, 201, 601, 602, 602, 602, 601, 601, 602, 602,
+            602, 601, 601, 601, 603, 603, 601, 601, 602, 603, 107, 108, 112, 111, 604, 301, 401, 301, 401, 401, 602, 603, 601,
+            602, 1, 602, 601, 601, 601, 602, 601, 603, 602, 602, 601, 602, 601, 1, 601, 1, 601, 1, 601, 1]}
+            """);
+
+        Assert.Null(StageValidator.FaultOrNull(map));
+        Assert.All([PlayerKind.Hint, PlayerKind.Random], player =>
+        {
+            var result = new StageTry(568, map, 1, player).Play();
+            Assert.False(result.IsFault, result.ToJson());
+        });
+    }
+
     [Theory]
     [InlineData(PlayerKind.Hint)]
     [InlineData(PlayerKind.Random)]

@@ -21,10 +21,11 @@ public sealed partial class BlockManager
         foreach (var block in blockList)
             block.IsDropped = false;
 
-        // Only a block that a drop step serves can leave: one on no chain stays, and its cell must not look free to a slide.
+        // Only a block that a drop step serves can leave: one on no chain stays, and so does one on a cut in a circle of
+        // falls. Its cell must not look free to the block behind it or to a slide, which would wait for it for ever.
         foreach (var block in blockList)
         {
-            if (block.Tile is { IsOnChain: true } cell
+            if (block.Tile is { IsOnChain: true, IsDeadEnd: false } cell
                 && cell.GetConnectTileOrNull(cell.DropDirection) is { TileKind: not ETileKind.START, IsOnChain: true } ahead)
             {
                 block.IsDropped = ahead.CanFall();
