@@ -128,6 +128,58 @@ public class PlaytestTests
         Assert.Equal((Outcome.Fail, 1), (result.Result, result.Moves));
     }
 
+    [Fact]
+    public void A_random_player_who_leaves_the_stage_from_the_pause_gives_it_up()
+    {
+        // A small board. At seed 777 a drag of the random player opens the pause during a shuffle, and a later one lets go
+        // over its button to the lobby.
+        var map = StageMapData.FromJson("""
+            {"stageNum": 1900, "moveCount": 25, "mapSize": 11, "basicBlocks": [200000, 200001, 200002, 200003, 200004],
+             "multimapOrder": [0], "tiles": [31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 10, 10, 12, 31, 31, 31, 31, 31, 31, 13,
+             10, 12, 31, 31, 31, 31, 31, 31, 13, 10, 12, 31, 31, 31, 31, 31, 31, 12, 11, 12, 31, 31, 31, 31, 31, 31, 60, 13, 42,
+             31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31,
+             31, 31], "missions": [9990005], "object_XY": [302, 301], "object_EtcID": [33, 7],
+             "object_ColorHp": [601, 601]}
+            """);
+
+        var result = new StageTry(1900, map, 777, PlayerKind.Random).Play();
+
+        Assert.Equal((Outcome.Fail, 14), (result.Result, result.Moves));
+        Assert.StartsWith("the player gave the stage up; the last action was a drag from the ", result.Reason);
+    }
+
+    [Theory]
+    [InlineData("Pause_Home")]
+    [InlineData("Pause_Replay")]
+    public void Either_way_out_of_the_pause_ends_the_try_as_given_up(string button)
+    {
+        // After the first move the pause opens, and its button is pressed as soon as it can be reached.
+        var map = BaseMap;
+        bool paused = false, pressed = false;
+
+        var result = new StageTry(1, map, 1) { Meddle = Press }.Play();
+
+        Assert.True(pressed);
+        Assert.Equal((Outcome.Fail, 1), (result.Result, result.Moves));
+        Assert.StartsWith("the player gave the stage up; ", result.Reason);
+
+        void Press(HeadlessGame game)
+        {
+            if (!paused && StageManager.GetInstance?.PreMoveCount == map.moveCount - 1 && LogicManager.Instance.IsPlayersMove)
+            {
+                game.Host.OnGamePause();
+                paused = true;
+            }
+            else if (paused && !pressed && game.ReachableButtons().Find(found => found.Node.Name == button) is { } reached)
+            {
+                var pixel = game.World.Camera.WorldToScreen(reached.Node.LocalToWorld(reached.Node.Rect.Center));
+                game.World.Input.QueuePointerDown(pixel);
+                game.World.Input.QueuePointerUp(pixel);
+                pressed = true;
+            }
+        }
+    }
+
     public static TheoryData<PlayerKind, string> Stuck => new()
     {
         // The swap is refused whenever it is offered.

@@ -121,6 +121,11 @@ public sealed class StageTry(int stage, StageMapData map, int seed, PlayerKind p
             return EndAfterOneFrame(Outcome.Clear);
         if (logic.IsLost)
             return EndAfterOneFrame(Outcome.Fail);
+
+        // A press on the pause's way to the lobby or to a replay leaves the stage unfinished: the player's own choice, which
+        // ends the try as a fail. The curtain closes over the stage first, so the scene is still there to read.
+        if (game.Host.IsLeavingScene)
+            return End(Outcome.Fail, $"the player gave the stage up; the last action was {player.LastMove}");
         if (Time.Since(lastWait) > StuckSeconds)
             return End(Outcome.Stuck, $"no rest for {StuckSeconds} s: {BoardInvariants.DescribeUnrest()}");
         if (Stage.VictoryLogicShow)
