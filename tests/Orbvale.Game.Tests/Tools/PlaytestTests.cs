@@ -254,6 +254,67 @@ public class PlaytestTests
     }
 
     [Fact]
+    public async Task A_hang_is_written_after_every_try_that_has_ended_though_they_came_after_it()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            foreach (int stage in (int[])[1, 2, 3])
+            {
+                var map = BaseMap;
+                (map.stageNum, map.moveCount) = (stage, 2);
+                StageFile.Write(map, folder.FullName);
+            }
+
+            var clock = new FakeTimeProvider();
+            var lines = new StringWriter();
+            var report = new PlaytestReport(lines, TextWriter.Null, count: 3);
+            using var watchdog = new Watchdog(report.Hang, clock);
+            var (stuck, release, othersEnded) = (new TaskCompletionSource(), new TaskCompletionSource(), new TaskCompletionSource());
+
+            // The first stage's try stops in its first frame; the two after it play to their end.
+            var run = new PlaytestRun(StageLibrary.Load(folder.FullName), 1, 3)
+            {
+                Jobs = 3,
+                Watchdog = watchdog,
+                Meddle = _ =>
+                {
+                    if (StageManager.StageNumber == 1 && stuck.TrySetResult())
+                        release.Task.Wait();
+                },
+            };
+            var playing = Task.Run(() =>
+            {
+                int ended = 0;
+                foreach (var (place, result) in run.PlayAsFinished())
+                {
+                    report.Add(place, result);
+                    if (++ended == 2)
+                        othersEnded.SetResult();
+                }
+            }, TestContext.Current.CancellationToken);
+            await stuck.Task;
+            Assert.Same(othersEnded.Task, await Task.WhenAny(othersEnded.Task, playing));
+            Assert.Equal("", lines.ToString());
+
+            clock.Advance(Watchdog.DefaultBound + TimeSpan.FromSeconds(1));
+            Assert.True(watchdog.Look());
+            release.SetResult();
+            await playing;
+
+            string[] written = lines.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            Assert.Equal(3, written.Length);
+            Assert.StartsWith("""{"stage":2,"seed":1,"result":"fail",""", written[0]);
+            Assert.StartsWith("""{"stage":3,"seed":1,"result":"fail",""", written[1]);
+            Assert.StartsWith("""{"stage":1,"seed":1,"result":"hang",""", written[2]);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void The_invariants_notice_a_broken_board()
     {
         var board = new TextBoard("r r r").Lay();
