@@ -22,6 +22,9 @@ public sealed class StageTry(int stage, StageMapData map, int seed, PlayerKind p
     private int idleRests;
     private int movesAtRest = -1;
 
+    /// <summary>The frames that had ended at the last look, for the watchdog's thread to read.</summary>
+    private long framesNoted;
+
     /// <summary>Who plays, once the stage is open.</summary>
     private IPlayer? player;
 
@@ -116,6 +119,7 @@ public sealed class StageTry(int stage, StageMapData map, int seed, PlayerKind p
     /// <summary>Looks at the game between two frames. Null while the try goes on.</summary>
     private TryResult? Act(IPlayer player)
     {
+        Volatile.Write(ref framesNoted, game.World.Frame);
         var logic = LogicManager.Instance;
         if (Stage.GameClear || (StopsAtVictory && Stage.VictoryLogicShow))
             return EndAfterOneFrame(Outcome.Clear);
@@ -171,13 +175,14 @@ public sealed class StageTry(int stage, StageMapData map, int seed, PlayerKind p
     {
         string where = Source == null ? $"stage {stage}" : $"stage {stage} ({Source})";
         string action = player?.LastMove is { } last ? $", the last action {last}" : "";
+        long frames = Volatile.Read(ref framesNoted);
         return new TryResult(stage, seed, Outcome.Hang)
         {
             Moves = map.moveCount - movesLeft,
             MovesLeft = movesLeft,
-            Frames = game.World.Frame,
+            Frames = frames,
             Reason = $"the game has not finished a frame for {Watchdog!.Bound.TotalSeconds:F0} s: {where}, seed {seed}, "
-                + $"{playerKind} player, moves spent {map.moveCount - movesLeft}{action}, in frame {game.World.Frame}",
+                + $"{playerKind} player, moves spent {map.moveCount - movesLeft}{action}, in frame {frames + 1}",
         };
     }
 
