@@ -70,7 +70,8 @@ public sealed class Watchdog : IDisposable
         Heartbeat[] stuck;
         lock (followed)
         {
-            stuck = [.. followed.Where(heartbeat => Clock.GetElapsedTime(heartbeat.LastBeat) > Bound)];
+            stuck = [.. followed.Where(heartbeat =>
+                !heartbeat.IsStandingStill && Clock.GetElapsedTime(heartbeat.LastBeat) > Bound)];
             followed.RemoveAll(stuck.Contains);
         }
 
