@@ -149,28 +149,35 @@ public class PlaytestTests
     }
 
     [Theory]
-    [InlineData("Pause_Home")]
-    [InlineData("Pause_Replay")]
-    public void Either_way_out_of_the_pause_ends_the_try_as_given_up(string button)
+    [InlineData("Pause_Home", "the player gave the stage up; ")]
+    [InlineData("Pause_Replay", "the player gave the stage up; ")]
+    [InlineData("icons/home", null)] // On the fail result: the play-test's own back press on it may come first, and goes home too.
+    public void A_way_out_of_the_stage_ends_the_try_as_a_fail_and_only_the_pause_gives_it_up(string button, string? reason)
     {
-        // After the first move the pause opens, and its button is pressed as soon as it can be reached.
+        // After the first move the pause or the fail result opens, and the button is pressed as soon as it can be reached.
         var map = BaseMap;
-        bool paused = false, pressed = false;
+        bool opened = false, pressed = false;
 
         var result = new StageTry(1, map, 1) { Meddle = Press }.Play();
 
-        Assert.True(pressed);
+        Assert.True(pressed || reason == null);
         Assert.Equal((Outcome.Fail, 1), (result.Result, result.Moves));
-        Assert.StartsWith("the player gave the stage up; ", result.Reason);
+        if (reason == null)
+            Assert.Null(result.Reason);
+        else
+            Assert.StartsWith(reason, result.Reason);
 
         void Press(HeadlessGame game)
         {
-            if (!paused && StageManager.GetInstance?.PreMoveCount == map.moveCount - 1 && LogicManager.Instance.IsPlayersMove)
+            if (!opened && StageManager.GetInstance?.PreMoveCount == map.moveCount - 1 && LogicManager.Instance.IsPlayersMove)
             {
-                game.Host.OnGamePause();
-                paused = true;
+                if (button.StartsWith("Pause", StringComparison.Ordinal))
+                    game.Host.OnGamePause();
+                else
+                    StageManager.Instance.GameOver();
+                opened = true;
             }
-            else if (paused && !pressed && game.ReachableButtons().Find(found => found.Node.Name == button) is { } reached)
+            else if (opened && !pressed && game.ReachableButtons().Find(found => found.Node.Name == button) is { } reached)
             {
                 var pixel = game.World.Camera.WorldToScreen(reached.Node.LocalToWorld(reached.Node.Rect.Center));
                 game.World.Input.QueuePointerDown(pixel);

@@ -126,10 +126,15 @@ public sealed class StageTry(int stage, StageMapData map, int seed, PlayerKind p
         if (logic.IsLost)
             return EndAfterOneFrame(Outcome.Fail);
 
-        // A press on the pause's way to the lobby or to a replay leaves the stage unfinished: the player's own choice, which
-        // ends the try as a fail. The curtain closes over the stage first, so the scene is still there to read.
+        // A press on the pause's way to the lobby or to a replay gives the stage up: the player's own choice, which ends the
+        // try as a fail. One on the fail result, which a shuffle with no move opens before the board has come to rest, leaves
+        // a stage that was lost already. The curtain closes over the stage first, so the scene is still there to read.
         if (game.Host.IsLeavingScene)
-            return End(Outcome.Fail, $"the player gave the stage up; the last action was {player.LastMove}");
+        {
+            return game.Host.Popups<MissionFailPopup>().Any()
+                ? End(Outcome.Fail)
+                : End(Outcome.Fail, $"the player gave the stage up; the last action was {player.LastMove}");
+        }
         if (Time.Since(lastWait) > StuckSeconds)
             return End(Outcome.Stuck, $"no rest for {StuckSeconds} s: {BoardInvariants.DescribeUnrest()}");
         if (Stage.VictoryLogicShow)
