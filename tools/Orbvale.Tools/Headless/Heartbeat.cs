@@ -51,7 +51,7 @@ public sealed class Heartbeat : IDisposable
         }
         catch (Exception failure)
         {
-            // The description reads a game that another thread is in the middle of; a hang is still a hang.
+            // A description that cannot be put together must not hide the hang.
             return $"a game stopped stepping, and saying where failed: {failure.Message}";
         }
     }
