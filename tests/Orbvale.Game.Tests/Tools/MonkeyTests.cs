@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Time.Testing;
 using Orbvale.Tools.Monkey;
 
 namespace Orbvale.Game.Tests;
@@ -54,6 +55,49 @@ public sealed class MonkeyTests
         var found = Enumerable.Range(1, 10).Select(seed => new MonkeyRun(seed) { Meddle = Faults[fault] }.Play(Frames).Fault);
 
         Assert.Contains(fault, found.First(message => message != null));
+    }
+
+    [Fact]
+    public async Task A_frame_that_never_ends_is_named_with_what_the_run_noted_before_it()
+    {
+        var clock = new FakeTimeProvider();
+        List<string> hangs = [];
+        using var watchdog = new Watchdog(hangs.Add, clock);
+        var (stuck, release) = (new TaskCompletionSource(), new TaskCompletionSource());
+        bool asked = false;
+
+        // In the lobby the run asks for a scene that stops the frame which builds it, after the frame has named it the active
+        // scene. The hang is in the lobby's last frame: the frame that never ended has shown nothing yet.
+        var playing = Task.Run(() => new MonkeyRun(1)
+        {
+            KeepsToStages = false,
+            Watchdog = watchdog,
+            Meddle = game =>
+            {
+                if (asked || game.Scene != SceneNames.Main)
+                    return;
+
+                asked = true;
+                game.World.Scenes.Register("Stuck", () =>
+                {
+                    stuck.TrySetResult();
+                    release.Task.Wait();
+                });
+                game.World.Scenes.Load("Stuck");
+            },
+        }.Play(Frames), TestContext.Current.CancellationToken);
+        Assert.Same(stuck.Task, await Task.WhenAny(stuck.Task, playing));
+
+        clock.Advance(Watchdog.DefaultBound + TimeSpan.FromSeconds(1));
+        Assert.True(watchdog.Look());
+        release.SetResult();
+        await playing;
+
+        var hang = Assert.Single(hangs);
+        Assert.Matches(
+            "^FAULT with seed 1 in frame \\d+: Hang: the game has not finished a frame for 30 s, in the scene MainScene\n"
+            + "  Last actions:\n {2}\\s*\\d+ ",
+            hang);
     }
 
     private static void Inside(HeadlessGame game, string scene, Action meddle)

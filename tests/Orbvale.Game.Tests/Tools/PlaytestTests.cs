@@ -128,6 +128,65 @@ public class PlaytestTests
         Assert.Equal((Outcome.Fail, 1), (result.Result, result.Moves));
     }
 
+    [Fact]
+    public void A_random_player_who_leaves_the_stage_from_the_pause_gives_it_up()
+    {
+        // A small board. At seed 777 a drag of the random player opens the pause during a shuffle, and a later one lets go
+        // over its button to the lobby.
+        var map = StageMapData.FromJson("""
+            {"stageNum": 1900, "moveCount": 25, "mapSize": 11, "basicBlocks": [200000, 200001, 200002, 200003, 200004],
+             "multimapOrder": [0], "tiles": [31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 10, 10, 12, 31, 31, 31, 31, 31, 31, 13,
+             10, 12, 31, 31, 31, 31, 31, 31, 13, 10, 12, 31, 31, 31, 31, 31, 31, 12, 11, 12, 31, 31, 31, 31, 31, 31, 60, 13, 42,
+             31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31,
+             31, 31], "missions": [9990005], "object_XY": [302, 301], "object_EtcID": [33, 7],
+             "object_ColorHp": [601, 601]}
+            """);
+
+        var result = new StageTry(1900, map, 777, PlayerKind.Random).Play();
+
+        Assert.Equal((Outcome.Fail, 14), (result.Result, result.Moves));
+        Assert.StartsWith("the player gave the stage up; the last action was a drag from the ", result.Reason);
+    }
+
+    [Theory]
+    [InlineData("Pause_Home", "the player gave the stage up; ")]
+    [InlineData("Pause_Replay", "the player gave the stage up; ")]
+    [InlineData("icons/home", null)] // On the fail result: the play-test's own back press on it may come first, and goes home too.
+    public void A_way_out_of_the_stage_ends_the_try_as_a_fail_and_only_the_pause_gives_it_up(string button, string? reason)
+    {
+        // After the first move the pause or the fail result opens, and the button is pressed as soon as it can be reached.
+        var map = BaseMap;
+        bool opened = false, pressed = false;
+
+        var result = new StageTry(1, map, 1) { Meddle = Press }.Play();
+
+        Assert.True(pressed || reason == null);
+        Assert.Equal((Outcome.Fail, 1), (result.Result, result.Moves));
+        if (reason == null)
+            Assert.Null(result.Reason);
+        else
+            Assert.StartsWith(reason, result.Reason);
+
+        void Press(HeadlessGame game)
+        {
+            if (!opened && StageManager.GetInstance?.PreMoveCount == map.moveCount - 1 && LogicManager.Instance.IsPlayersMove)
+            {
+                if (button.StartsWith("Pause", StringComparison.Ordinal))
+                    game.Host.OnGamePause();
+                else
+                    StageManager.Instance.GameOver();
+                opened = true;
+            }
+            else if (opened && !pressed && game.ReachableButtons().Find(found => found.Node.Name == button) is { } reached)
+            {
+                var pixel = game.World.Camera.WorldToScreen(reached.Node.LocalToWorld(reached.Node.Rect.Center));
+                game.World.Input.QueuePointerDown(pixel);
+                game.World.Input.QueuePointerUp(pixel);
+                pressed = true;
+            }
+        }
+    }
+
     public static TheoryData<PlayerKind, string> Stuck => new()
     {
         // The swap is refused whenever it is offered.
@@ -199,6 +258,67 @@ public class PlaytestTests
             "the game has not finished a frame for 30 s: stage 7 \\(boards/0007.json\\), seed 3, Hint player, moves spent 2, "
             + "the last action NORMAL [A-Z]+ at \\(\\d, \\d\\) [A-Z]+, in frame \\d+",
             hang);
+    }
+
+    [Fact]
+    public async Task A_hang_is_written_after_every_try_that_has_ended_though_they_came_after_it()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            foreach (int stage in (int[])[1, 2, 3])
+            {
+                var map = BaseMap;
+                (map.stageNum, map.moveCount) = (stage, 2);
+                StageFile.Write(map, folder.FullName);
+            }
+
+            var clock = new FakeTimeProvider();
+            var lines = new StringWriter();
+            var report = new PlaytestReport(lines, TextWriter.Null, count: 3);
+            using var watchdog = new Watchdog(report.Hang, clock);
+            var (stuck, release, othersEnded) = (new TaskCompletionSource(), new TaskCompletionSource(), new TaskCompletionSource());
+
+            // The first stage's try stops in its first frame; the two after it play to their end.
+            var run = new PlaytestRun(StageLibrary.Load(folder.FullName), 1, 3)
+            {
+                Jobs = 3,
+                Watchdog = watchdog,
+                Meddle = _ =>
+                {
+                    if (StageManager.StageNumber == 1 && stuck.TrySetResult())
+                        release.Task.Wait();
+                },
+            };
+            var playing = Task.Run(() =>
+            {
+                int ended = 0;
+                foreach (var (place, result) in run.PlayAsFinished())
+                {
+                    report.Add(place, result);
+                    if (++ended == 2)
+                        othersEnded.SetResult();
+                }
+            }, TestContext.Current.CancellationToken);
+            await stuck.Task;
+            Assert.Same(othersEnded.Task, await Task.WhenAny(othersEnded.Task, playing));
+            Assert.Equal("", lines.ToString());
+
+            clock.Advance(Watchdog.DefaultBound + TimeSpan.FromSeconds(1));
+            Assert.True(watchdog.Look());
+            release.SetResult();
+            await playing;
+
+            string[] written = lines.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            Assert.Equal(3, written.Length);
+            Assert.StartsWith("""{"stage":2,"seed":1,"result":"fail",""", written[0]);
+            Assert.StartsWith("""{"stage":3,"seed":1,"result":"fail",""", written[1]);
+            Assert.StartsWith("""{"stage":1,"seed":1,"result":"hang",""", written[2]);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     [Fact]

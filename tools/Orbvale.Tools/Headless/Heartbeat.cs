@@ -6,6 +6,7 @@ public sealed class Heartbeat : IDisposable
     private readonly Watchdog watchdog;
     private readonly Func<string> describe;
     private long lastBeat;
+    private volatile bool isStandingStill;
 
     internal Heartbeat(Watchdog watchdog, Func<string> describe)
     {
@@ -16,9 +17,31 @@ public sealed class Heartbeat : IDisposable
 
     internal long LastBeat => Volatile.Read(ref lastBeat);
 
+    /// <summary>Whether the game stands still on purpose, which is no hang.</summary>
+    internal bool IsStandingStill => isStandingStill;
+
     public void Beat() => Volatile.Write(ref lastBeat, watchdog.Clock.GetTimestamp());
 
+    /// <summary>
+    /// Lets the game stand still on purpose, for as long as it likes. Disposing the result goes on with the watch, from a
+    /// fresh beat.
+    /// </summary>
+    public IDisposable StandStill()
+    {
+        isStandingStill = true;
+        return new Resumption(this);
+    }
+
     public void Dispose() => watchdog.Forget(this);
+
+    private sealed class Resumption(Heartbeat heartbeat) : IDisposable
+    {
+        public void Dispose()
+        {
+            heartbeat.Beat();
+            heartbeat.isStandingStill = false;
+        }
+    }
 
     internal string Describe()
     {
@@ -28,7 +51,7 @@ public sealed class Heartbeat : IDisposable
         }
         catch (Exception failure)
         {
-            // The description reads a game that another thread is in the middle of; a hang is still a hang.
+            // A description that cannot be put together must not hide the hang.
             return $"a game stopped stepping, and saying where failed: {failure.Message}";
         }
     }

@@ -42,6 +42,12 @@ public sealed class Watchdog : IDisposable
     public static void EndProcess(string description)
     {
         Console.Out.WriteLine(description);
+        Exit();
+    }
+
+    /// <summary>Flushes what was written, and ends the process with exit code 1.</summary>
+    public static void Exit()
+    {
         Console.Out.Flush();
         Console.Error.Flush();
         Environment.Exit(1);
@@ -64,7 +70,8 @@ public sealed class Watchdog : IDisposable
         Heartbeat[] stuck;
         lock (followed)
         {
-            stuck = [.. followed.Where(heartbeat => Clock.GetElapsedTime(heartbeat.LastBeat) > Bound)];
+            stuck = [.. followed.Where(heartbeat =>
+                !heartbeat.IsStandingStill && Clock.GetElapsedTime(heartbeat.LastBeat) > Bound)];
             followed.RemoveAll(stuck.Contains);
         }
 

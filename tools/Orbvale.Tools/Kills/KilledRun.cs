@@ -17,6 +17,12 @@ internal static class KilledRun
     public const string Granted = "granted";
     public const string Paused = "paused";
 
+    /// <summary>Begins the child's last line when it has found a fault of the game.</summary>
+    public const string Fault = "fault";
+
+    /// <summary>Begins the child's last line when its game is stuck in a frame.</summary>
+    public const string Hung = "hang";
+
     /// <summary>Said after each frame, so that the parent can tell a game that is stuck in one.</summary>
     public const string Frame = "frame";
 
@@ -33,10 +39,11 @@ internal static class KilledRun
         bool isPlaying = false, isConfirmed = false;
 
         // A game stuck in a frame says so and ends, and the parent, which hears no more frames, waits for that.
-        using var watchdog = Watchdog.Started(hang => Watchdog.EndProcess($"fault {hang}"));
+        using var watchdog = Watchdog.Started();
         var run = new MonkeyRun(seed, store, () => Open(folder), folder)
         {
             Watchdog = watchdog,
+            HangReport = hang => $"{Hung} in frame {hang.Frames}: {hang.Fault}",
             Launched = game =>
             {
                 var shop = (PretendStore)game.World.Get<IStore>();
@@ -57,7 +64,7 @@ internal static class KilledRun
         };
 
         var result = run.Play(long.MaxValue);
-        Console.WriteLine($"fault {result.Fault}");
+        Console.WriteLine($"{Fault} {result.Fault}");
         return 1;
     }
 
@@ -74,12 +81,15 @@ internal static class KilledRun
     /// <summary>The purchase is confirmed and its grant is still to come: the moment at which a kill would hurt most.</summary>
     private static void PauseToBeKilled(HeadlessGame game)
     {
-        // Standing still on purpose is no hang.
-        game.Heartbeat?.Dispose();
-        Console.WriteLine(Paused);
-        using var never = new ManualResetEventSlim();
-        never.Wait(LongestPause);
-        Console.WriteLine("fault the parent did not kill the paused game");
+        // Standing still on purpose is no hang; a game that goes on from here is watched again.
+        using (game.Heartbeat?.StandStill())
+        {
+            Console.WriteLine(Paused);
+            using var never = new ManualResetEventSlim();
+            never.Wait(LongestPause);
+        }
+
+        Console.WriteLine($"{Fault} the parent did not kill the paused game");
         Environment.Exit(1);
     }
 }

@@ -136,9 +136,9 @@ internal static class KillsCommand
 
         string? fault = null;
         if (Task.WaitAny([ready.Task, exited], StartAllowance) != 0)
-            fault = exited.IsCompleted ? "the game ended by itself" : $"the game did not start within {StartAllowance.TotalSeconds} s";
+            fault = exited.IsCompleted ? HowItEnded() : $"the game did not start within {StartAllowance.TotalSeconds} s";
         else if (Task.WaitAny([exited, paused.Task], lifeMs) == 0)
-            fault = "the game ended by itself";
+            fault = HowItEnded();
         else if (!paused.Task.IsCompleted)
             fault = StuckInFrameOrNull();
 
@@ -158,9 +158,24 @@ internal static class KillsCommand
 
             return WaitHandle.WaitAny([((IAsyncResult)exited).AsyncWaitHandle, frameSeen.WaitHandle], StuckAllowance) switch
             {
-                0 => "the game ended by itself",
+                0 => HowItEnded(),
                 1 => null,
                 _ => $"the game made no frame for {(StuckAllowance + LongFrame).TotalSeconds} s, and did not end",
+            };
+        }
+
+        // A child that ends before it is killed says why in its last line, unless it crashed.
+        string HowItEnded()
+        {
+            process.WaitForExit();
+            string? last;
+            lock (lines)
+                last = lines.LastOrDefault(line => line.Split(' ', 2)[0] is KilledRun.Hung or KilledRun.Fault)?.Split(' ', 2)[0];
+            return last switch
+            {
+                KilledRun.Hung => "the game hung in a frame",
+                KilledRun.Fault => "the game found a fault",
+                _ => "the game ended by itself",
             };
         }
     }

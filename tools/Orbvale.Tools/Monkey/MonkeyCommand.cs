@@ -26,9 +26,21 @@ internal static class MonkeyCommand
         };
         command.SetAction(arguments =>
         {
-            // A run that hangs cannot be stopped: the watchdog writes its fault and ends them all.
-            using var watchdog = Watchdog.Started();
-            return Report(Partitioner.Create(
+            // A run that hangs cannot be stopped: the watchdog writes its fault as the last line and ends them all. The other
+            // runs' folders go as the process ends, and a run that stumbles over that meanwhile is no longer heard.
+            var output = new Lock();
+            bool isOver = false;
+            using var watchdog = Watchdog.Started(hang =>
+            {
+                lock (output)
+                {
+                    isOver = true;
+                    Console.WriteLine(hang);
+                }
+
+                Watchdog.Exit();
+            });
+            return Report(output, () => isOver, Partitioner.Create(
                     Enumerable.Range(arguments.GetValue(seed), arguments.GetValue(runs)),
                     EnumerablePartitionerOptions.NoBuffering)
                 .AsParallel().AsOrdered().WithDegreeOfParallelism(Math.Min(arguments.GetValue(jobs), MaxJobs))
@@ -39,7 +51,7 @@ internal static class MonkeyCommand
         return command;
     }
 
-    private static int Report(IEnumerable<MonkeyResult> results)
+    private static int Report(Lock output, Func<bool> isOver, IEnumerable<MonkeyResult> results)
     {
         var coverage = new Coverage();
         long runs = 0, frames = 0, faults = 0;
@@ -52,11 +64,20 @@ internal static class MonkeyCommand
                 continue;
 
             faults++;
-            Console.WriteLine(result.Report());
+            Write(result.Report());
         }
 
-        Console.WriteLine(coverage.Describe());
-        Console.WriteLine($"{runs} runs, {frames} frames, {faults} faults.");
+        Write(coverage.Describe());
+        Write($"{runs} runs, {frames} frames, {faults} faults.");
         return faults == 0 ? 0 : 1;
+
+        void Write(string text)
+        {
+            lock (output)
+            {
+                if (!isOver())
+                    Console.WriteLine(text);
+            }
+        }
     }
 }

@@ -24,6 +24,11 @@ public sealed partial class MonkeyRun
     private bool isInEditor;
     private long frames;
 
+    // What the run noted at the end of its last frame and at its last action, for the watchdog's thread to read.
+    private string? notedScene;
+    private long notedFrames;
+    private string[] notedActions = [];
+
     public MonkeyRun(int seed)
         : this(seed, new MemoryPreferences(), reopen: null, folder: null)
     {
@@ -60,6 +65,9 @@ public sealed partial class MonkeyRun
     /// <summary>Runs when each game has been made, before its first frame.</summary>
     public Action<HeadlessGame>? Launched { get; init; }
 
+    /// <summary>Puts a hang into the words that the watchdog reports: the monkey's own report of a fault by default.</summary>
+    public Func<MonkeyResult, string> HangReport { get; init; } = hang => (hang with { Fault = $"Hang: {hang.Fault}" }).Report();
+
     private static PopupSetting? TopPopup => PopupManager.CurrentOrNull?.Popups<PopupSetting>().LastOrDefault();
 
     private string Place => $"{game.Scene}/{game.World.Foreground?.Name ?? TopPopup?.Node.Name}";
@@ -67,7 +75,9 @@ public sealed partial class MonkeyRun
     /// <summary>Plays at least that many frames on the calling thread. A longer run begins as the shorter one does.</summary>
     public MonkeyResult Play(long frameCount)
     {
-        folder = ownFolder ?? Directory.CreateTempSubdirectory("orbvale-monkey-");
+        // A hang ends the process, and with it this thread before its clean-up: the folder then goes as the process ends.
+        using var temporary = ownFolder == null ? new TemporaryFolder("orbvale-monkey-") : null;
+        folder = ownFolder ?? temporary!.Folder;
         using var watched = heartbeat = Watchdog?.Follow(DescribeHang);
         try
         {
@@ -83,11 +93,6 @@ public sealed partial class MonkeyRun
         catch (Exception failure)
         {
             return new MonkeyResult(seed, frames, coverage, Describe(failure));
-        }
-        finally
-        {
-            if (ownFolder == null)
-                folder.Delete(recursive: true);
         }
     }
 
@@ -135,6 +140,8 @@ public sealed partial class MonkeyRun
         game.Stepped += () =>
         {
             frames++;
+            Volatile.Write(ref notedFrames, frames);
+            Volatile.Write(ref notedScene, game.Scene);
             coverage.Look(game);
             AuditStage();
             Meddle?.Invoke(game);
@@ -199,6 +206,7 @@ public sealed partial class MonkeyRun
         lastActions.Enqueue($"{frames,8} {Place}: {action}");
         if (lastActions.Count > RememberedActions)
             lastActions.Dequeue();
+        Volatile.Write(ref notedActions, lastActions.ToArray());
     }
 
     private string Describe(Exception failure)
@@ -218,10 +226,10 @@ public sealed partial class MonkeyRun
     {
         string[] lines =
         [
-            $"Hang: the game has not finished a frame for {Watchdog!.Bound.TotalSeconds:F0} s, in the scene {game.Scene}",
-            "Last actions:", .. lastActions.ToArray(),
+            $"the game has not finished a frame for {Watchdog!.Bound.TotalSeconds:F0} s, in the scene {Volatile.Read(ref notedScene)}",
+            "Last actions:", .. Volatile.Read(ref notedActions),
         ];
-        return new MonkeyResult(seed, frames, coverage, string.Join("\n  ", lines)).Report();
+        return HangReport(new MonkeyResult(seed, Volatile.Read(ref notedFrames), coverage, string.Join("\n  ", lines)));
     }
 
     private string TakePicture()

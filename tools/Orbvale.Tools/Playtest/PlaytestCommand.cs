@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 
 namespace Orbvale.Tools.Playtest;
 
@@ -7,8 +6,6 @@ namespace Orbvale.Tools.Playtest;
 internal static class PlaytestCommand
 {
     private const int MaxJobs = 512;
-
-    private static readonly TimeSpan ProgressInterval = TimeSpan.FromSeconds(1);
 
     public static Command Create()
     {
@@ -30,45 +27,28 @@ internal static class PlaytestCommand
             string folder = arguments.StageFolder(maps);
             arguments.GetValue(pictures)?.Create();
 
-            // A try that hangs cannot be stopped: the watchdog writes its line and ends the run.
-            using var watchdog = Watchdog.Started();
-            return Report(new PlaytestRun(StageLibrary.Shared(folder), first, last)
+            var run = new PlaytestRun(StageLibrary.Shared(folder), first, last)
             {
                 Tries = arguments.GetValue(tries),
                 Seed = arguments.GetValue(seed),
                 Player = arguments.GetValue(player),
                 Jobs = Math.Min(arguments.GetValue(jobs), MaxJobs),
                 PictureFolder = arguments.GetValue(pictures)?.FullName,
-                Watchdog = watchdog,
+            };
+            var report = new PlaytestReport(
+                Console.Out, Console.Error, run.Count, overwritesProgress: Console.IsOutputRedirected && !Console.IsErrorRedirected);
+
+            // A try that hangs cannot be stopped: the watchdog writes the tries that have ended, then the hang's line, and
+            // ends the run.
+            using var watchdog = Watchdog.Started(hang =>
+            {
+                report.Hang(hang);
+                Watchdog.Exit();
             });
+            foreach (var (place, result) in (run with { Watchdog = watchdog }).PlayAsFinished())
+                report.Add(place, result);
+            return report.ExitCode;
         });
         return command;
-    }
-
-    private static int Report(PlaytestRun run)
-    {
-        var clock = Stopwatch.StartNew();
-        var nextProgress = ProgressInterval;
-        long done = 0, clears = 0, faults = 0, frames = 0;
-        foreach (var result in run.Play())
-        {
-            Console.WriteLine(result.ToJson());
-            done++;
-            clears += result.Result == Outcome.Clear ? 1 : 0;
-            faults += result.IsFault ? 1 : 0;
-            frames += result.Frames;
-            if (clock.Elapsed < nextProgress && done < run.Count)
-                continue;
-
-            nextProgress = clock.Elapsed + ProgressInterval;
-            double speed = frames * Time.DeltaTime / clock.Elapsed.TotalSeconds;
-
-            // On a terminal the progress overwrites itself, unless results are written between.
-            bool overwrites = done < run.Count && Console.IsOutputRedirected && !Console.IsErrorRedirected;
-            Console.Error.Write($"{done}/{run.Count} tries, {clears} cleared, {faults} faults, {speed:F0} times real time   ");
-            Console.Error.Write(overwrites ? '\r' : '\n');
-        }
-
-        return faults == 0 ? 0 : 1;
     }
 }

@@ -20,18 +20,33 @@ public sealed record PlaytestRun(StageLibrary Library, int FirstStage, int LastS
     /// <summary>Follows every try, to name one whose game stops in the middle of a frame.</summary>
     public Watchdog? Watchdog { get; init; }
 
+    /// <summary>Runs after each frame of every try. The play-test's own tests plant faults with it.</summary>
+    public Action<HeadlessGame>? Meddle { get; init; }
+
     public long Count => (LastStage - FirstStage + 1L) * Tries;
 
     /// <summary>The results by stage and seed, each as soon as it and all before it are known.</summary>
     public IEnumerable<TryResult> Play()
     {
+        var order = new TryOrder();
+        foreach (var (place, result) in PlayAsFinished())
+        {
+            foreach (var due in order.Due(place, result))
+                yield return due;
+        }
+    }
+
+    /// <summary>The results as the tries end, each with its place in the order by stage and seed.</summary>
+    public ParallelQuery<(long Place, TryResult Result)> PlayAsFinished()
+    {
         var tries =
             from stage in Enumerable.Range(FirstStage, LastStage - FirstStage + 1)
             from index in Enumerable.Range(0, Tries)
             select (Stage: stage, Seed: unchecked(Seed + index));
-        return Partitioner.Create(tries, EnumerablePartitionerOptions.NoBuffering)
-            .AsParallel().AsOrdered().WithDegreeOfParallelism(Jobs).WithMergeOptions(ParallelMergeOptions.NotBuffered)
-            .Select(next => Play(next.Stage, next.Seed));
+        return Partitioner.Create(tries.Select((next, place) => (Place: (long)place, next.Stage, next.Seed)),
+                EnumerablePartitionerOptions.NoBuffering)
+            .AsParallel().WithDegreeOfParallelism(Jobs).WithMergeOptions(ParallelMergeOptions.NotBuffered)
+            .Select(next => (next.Place, Play(next.Stage, next.Seed)));
     }
 
     private TryResult Play(int stage, int seed)
@@ -41,6 +56,12 @@ public sealed record PlaytestRun(StageLibrary Library, int FirstStage, int LastS
             return new TryResult(stage, seed, Outcome.Invalid) { Reason = file?.Fault ?? "there is no such file" };
 
         string? picture = PictureFolder == null ? null : Path.Combine(PictureFolder, $"{stage:D4}-{seed}.png");
-        return new StageTry(stage, map, seed, Player) { FaultPicture = picture, Source = file.Path, Watchdog = Watchdog }.Play();
+        return new StageTry(stage, map, seed, Player)
+        {
+            FaultPicture = picture,
+            Source = file.Path,
+            Watchdog = Watchdog,
+            Meddle = Meddle,
+        }.Play();
     }
 }

@@ -22,6 +22,9 @@ public sealed class StageTry(int stage, StageMapData map, int seed, PlayerKind p
     private int idleRests;
     private int movesAtRest = -1;
 
+    /// <summary>The frames that had ended at the last look, for the watchdog's thread to read.</summary>
+    private long framesNoted;
+
     /// <summary>Who plays, once the stage is open.</summary>
     private IPlayer? player;
 
@@ -116,11 +119,22 @@ public sealed class StageTry(int stage, StageMapData map, int seed, PlayerKind p
     /// <summary>Looks at the game between two frames. Null while the try goes on.</summary>
     private TryResult? Act(IPlayer player)
     {
+        Volatile.Write(ref framesNoted, game.World.Frame);
         var logic = LogicManager.Instance;
         if (Stage.GameClear || (StopsAtVictory && Stage.VictoryLogicShow))
             return EndAfterOneFrame(Outcome.Clear);
         if (logic.IsLost)
             return EndAfterOneFrame(Outcome.Fail);
+
+        // A press on the pause's way to the lobby or to a replay gives the stage up: the player's own choice, which ends the
+        // try as a fail. One on the fail result, which a shuffle with no move opens before the board has come to rest, leaves
+        // a stage that was lost already. The curtain closes over the stage first, so the scene is still there to read.
+        if (game.Host.IsLeavingScene)
+        {
+            return game.Host.Popups<MissionFailPopup>().Any()
+                ? End(Outcome.Fail)
+                : End(Outcome.Fail, $"the player gave the stage up; the last action was {player.LastMove}");
+        }
         if (Time.Since(lastWait) > StuckSeconds)
             return End(Outcome.Stuck, $"no rest for {StuckSeconds} s: {BoardInvariants.DescribeUnrest()}");
         if (Stage.VictoryLogicShow)
@@ -166,13 +180,14 @@ public sealed class StageTry(int stage, StageMapData map, int seed, PlayerKind p
     {
         string where = Source == null ? $"stage {stage}" : $"stage {stage} ({Source})";
         string action = player?.LastMove is { } last ? $", the last action {last}" : "";
+        long frames = Volatile.Read(ref framesNoted);
         return new TryResult(stage, seed, Outcome.Hang)
         {
             Moves = map.moveCount - movesLeft,
             MovesLeft = movesLeft,
-            Frames = game.World.Frame,
+            Frames = frames,
             Reason = $"the game has not finished a frame for {Watchdog!.Bound.TotalSeconds:F0} s: {where}, seed {seed}, "
-                + $"{playerKind} player, moves spent {map.moveCount - movesLeft}{action}, in frame {game.World.Frame}",
+                + $"{playerKind} player, moves spent {map.moveCount - movesLeft}{action}, in frame {frames + 1}",
         };
     }
 
