@@ -39,7 +39,7 @@ internal static class StageBench
         var processor = Environment.CpuUsage.TotalTime - processorAtStart;
         yield return new Figure("Play-test on one core, times real time", Math.Round(played / watch.Elapsed.TotalSeconds), "x")
         {
-            AtLeast = 200,
+            AtLeast = 500,
             Detail = $"{Tries} tries, {played / 60:0} minutes of play; {played / processor.TotalSeconds:0} by processor time",
         };
     }
