@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
 using Orbvale.Tools.Monkey;
 
 namespace Orbvale.Game.Tests;
@@ -60,10 +59,8 @@ public sealed class MonkeyTests
     [Fact]
     public async Task A_frame_that_never_ends_is_named_with_what_the_run_noted_before_it()
     {
-        var clock = new FakeTimeProvider();
         List<string> hangs = [];
-        using var watchdog = new Watchdog(hangs.Add, clock);
-        var (stuck, release) = (new TaskCompletionSource(), new TaskCompletionSource());
+        using var frame = new FrozenFrame(hangs.Add);
         bool asked = false;
 
         // In the lobby the run asks for a scene that stops the frame which builds it, after the frame has named it the active
@@ -71,26 +68,20 @@ public sealed class MonkeyTests
         var playing = Task.Run(() => new MonkeyRun(1)
         {
             KeepsToStages = false,
-            Watchdog = watchdog,
+            Watchdog = frame.Watchdog,
             Meddle = game =>
             {
                 if (asked || game.Scene != SceneNames.Main)
                     return;
 
                 asked = true;
-                game.World.Scenes.Register("Stuck", () =>
-                {
-                    stuck.TrySetResult();
-                    release.Task.Wait();
-                });
+                game.World.Scenes.Register("Stuck", frame.Stop);
                 game.World.Scenes.Load("Stuck");
             },
         }.Play(Frames), TestContext.Current.CancellationToken);
-        Assert.Same(stuck.Task, await Task.WhenAny(stuck.Task, playing));
+        Assert.Same(frame.Stopped, await Task.WhenAny(frame.Stopped, playing));
 
-        clock.Advance(Watchdog.DefaultBound + TimeSpan.FromSeconds(1));
-        Assert.True(watchdog.Look());
-        release.SetResult();
+        frame.OutlastAndRelease();
         await playing;
 
         var hang = Assert.Single(hangs);

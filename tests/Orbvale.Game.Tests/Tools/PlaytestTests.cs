@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
 using Orbvale.Tools.Playtest;
 using Orbvale.Tools.RandomBoards;
 
@@ -224,32 +223,24 @@ public class PlaytestTests
     [Fact]
     public async Task A_frame_that_never_ends_is_named_with_the_stage_the_seed_the_player_and_the_move()
     {
-        var clock = new FakeTimeProvider();
         List<string> hangs = [];
-        using var watchdog = new Watchdog(hangs.Add, clock);
-        var (stuck, release) = (new TaskCompletionSource(), new TaskCompletionSource());
+        using var frame = new FrozenFrame(hangs.Add);
         var map = BaseMap;
 
         // Once two moves are spent and the board is at rest, a frame stops until the test lets it go.
         var playing = Task.Run(() => new StageTry(7, map, 3)
         {
             Source = "boards/0007.json",
-            Watchdog = watchdog,
+            Watchdog = frame.Watchdog,
             Meddle = game =>
             {
-                if (StageManager.GetInstance?.PreMoveCount == map.moveCount - 2 && LogicManager.Instance.IsPlayersMove
-                    && stuck.TrySetResult())
-                    release.Task.Wait();
+                if (StageManager.GetInstance?.PreMoveCount == map.moveCount - 2 && LogicManager.Instance.IsPlayersMove)
+                    frame.Stop();
             },
         }.Play());
-        Assert.Same(stuck.Task, await Task.WhenAny(stuck.Task, playing));
+        Assert.Same(frame.Stopped, await Task.WhenAny(frame.Stopped, playing));
 
-        clock.Advance(Watchdog.DefaultBound);
-        Assert.False(watchdog.Look());
-        clock.Advance(TimeSpan.FromSeconds(1));
-        Assert.True(watchdog.Look());
-        Assert.False(watchdog.Look());
-        release.SetResult();
+        frame.OutlastAndRelease();
         Assert.False((await playing).IsFault);
 
         var hang = Assert.Single(hangs);
@@ -273,21 +264,20 @@ public class PlaytestTests
                 StageFile.Write(map, folder.FullName);
             }
 
-            var clock = new FakeTimeProvider();
             var lines = new StringWriter();
             var report = new PlaytestReport(lines, TextWriter.Null, count: 3);
-            using var watchdog = new Watchdog(report.Hang, clock);
-            var (stuck, release, othersEnded) = (new TaskCompletionSource(), new TaskCompletionSource(), new TaskCompletionSource());
+            using var frame = new FrozenFrame(report.Hang);
+            var othersEnded = new TaskCompletionSource();
 
             // The first stage's try stops in its first frame; the two after it play to their end.
             var run = new PlaytestRun(StageLibrary.Load(folder.FullName), 1, 3)
             {
                 Jobs = 3,
-                Watchdog = watchdog,
+                Watchdog = frame.Watchdog,
                 Meddle = _ =>
                 {
-                    if (StageManager.StageNumber == 1 && stuck.TrySetResult())
-                        release.Task.Wait();
+                    if (StageManager.StageNumber == 1)
+                        frame.Stop();
                 },
             };
             var playing = Task.Run(() =>
@@ -300,13 +290,11 @@ public class PlaytestTests
                         othersEnded.SetResult();
                 }
             }, TestContext.Current.CancellationToken);
-            await stuck.Task;
+            await frame.Stopped;
             Assert.Same(othersEnded.Task, await Task.WhenAny(othersEnded.Task, playing));
             Assert.Equal("", lines.ToString());
 
-            clock.Advance(Watchdog.DefaultBound + TimeSpan.FromSeconds(1));
-            Assert.True(watchdog.Look());
-            release.SetResult();
+            frame.OutlastAndRelease();
             await playing;
 
             string[] written = lines.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
