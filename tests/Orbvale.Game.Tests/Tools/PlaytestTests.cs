@@ -64,7 +64,7 @@ public class PlaytestTests
                 LogicManager.Instance.ChangeLogicState(new WaitUserInputLogic());
             game.RunUntil(IsOver, withinSeconds: 900);
 
-            Assert.False(result.IsFault);
+            Assert.False(result.IsFault, $"board {seed}: {result.ToJson()}");
             Assert.Equal(played, Standing());
 
             // When no shuffle finds a move, the auto mode goes on to its next try at once, behind the curtain.
@@ -130,8 +130,8 @@ public class PlaytestTests
     [Fact]
     public void A_random_player_who_leaves_the_stage_from_the_pause_gives_it_up()
     {
-        // A small board. At seed 777 a drag of the random player opens the pause during a shuffle, and a later one lets go
-        // over its button to the lobby.
+        // A small board. At seed 974 a press of the random player opens the pause, and a later one lets go over its button to
+        // the lobby.
         var map = StageMapData.FromJson("""
             {"stageNum": 1900, "moveCount": 25, "mapSize": 11, "basicBlocks": [200000, 200001, 200002, 200003, 200004],
              "multimapOrder": [0], "tiles": [31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 31, 10, 10, 12, 31, 31, 31, 31, 31, 31, 13,
@@ -141,9 +141,9 @@ public class PlaytestTests
              "object_ColorHp": [601, 601]}
             """);
 
-        var result = new StageTry(1900, map, 777, PlayerKind.Random).Play();
+        var result = new StageTry(1900, map, 974, PlayerKind.Random).Play();
 
-        Assert.Equal((Outcome.Fail, 14), (result.Result, result.Moves));
+        Assert.Equal((Outcome.Fail, 11), (result.Result, result.Moves));
         Assert.StartsWith("the player gave the stage up; the last action was a drag from the ", result.Reason);
     }
 

@@ -14,7 +14,7 @@ public sealed partial class BlockManager
         return false;
     }
 
-    /// <summary>Ends a drop step, and clears for the next one the blocks that rest on a block about to fall.</summary>
+    /// <summary>Ends a drop step, and clears for the next one the blocks that rest behind a block about to fall.</summary>
     public void EndDrop()
     {
         // All marks go first: round a loop of cells, old ones would keep each other alive for ever.

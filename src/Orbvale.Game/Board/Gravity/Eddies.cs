@@ -6,9 +6,11 @@ namespace Orbvale.Game;
 /// such circles, on every board, so that every block comes to rest within as many steps as the board has cells.
 /// </summary>
 /// <remarks>
-/// The steps are walked depth first from the start cells, and a step back onto the way that led there is the one cut. So each
-/// circle is cut just before the cell where supply first comes into it, and every cell that a start cell feeds is still fed.
-/// Circles that no start cell feeds are walked afterwards and cut anywhere: nothing could fill them again.
+/// The steps are walked depth first from the start cells that feed now, and a step back onto the way that led there is the one
+/// cut. Only cells that let blocks through now are walked: an obstacle that holds its block or turns falling ones away stops
+/// supply as a wall does. So each circle is cut just before the cell where supply that flows now comes into it, and every
+/// cell that a start cell feeds now is still fed. Circles that no start cell feeds are walked afterwards and cut anywhere.
+/// When an obstacle comes or goes, the board draws the cuts again before it plans the next drop step.
 /// </remarks>
 internal sealed class Eddies
 {
@@ -23,53 +25,69 @@ internal sealed class Eddies
     {
     }
 
-    /// <summary>Call it once the drop chains are known.</summary>
-    public static void Close(List<GameTile> tiles, List<GameTile> starts)
+    /// <summary>Draws every cut afresh, for the board as it stands. Call it once the cells know their ways.</summary>
+    /// <returns>Whether any cut is not where it was.</returns>
+    public static bool Close(List<GameTile> tiles, List<GameTile> starts)
     {
+        var before = CutsOf(tiles);
+        foreach (var cell in tiles)
+        {
+            cell.IsDeadEnd = false;
+            cell.BarredSlides.Clear();
+            cell.WasOpen = cell.IsOpen;
+        }
+
         var eddies = new Eddies();
         foreach (var cell in starts.Concat(tiles))
             eddies.Walk(cell);
+        return !before.SequenceEqual(CutsOf(tiles));
     }
 
-    /// <summary>
-    /// Where a block falls from the cell, through its tunnel or past ladders, or null where nothing falls on: from a cell on
-    /// no chain, whose blocks never move, past a wall, against no gravity, or into a cell that takes no falling block. A cut
-    /// is not asked about.
-    /// </summary>
-    public static GameTile? FallOrNull(GameTile cell)
+    /// <summary>Whether an obstacle has come or gone on some cell since the cuts were drawn.</summary>
+    public static bool IsOutOfDate(List<GameTile> tiles)
     {
-        if (!cell.IsOnChain || !cell.IsField)
-            return null;
-        if (cell.ExitTile == null && (cell.DropDirection == EDirection.NONE || cell.HasWall(cell.DropDirection)))
-            return null;
+        foreach (var cell in tiles)
+        {
+            if (cell.WasOpen != cell.IsOpen)
+                return true;
+        }
 
-        return cell.LandingOrNull(cell.DropDirection) is { } landing && TakesBlocks(landing) ? landing : null;
+        return false;
     }
 
-    /// <summary>Every step that a block may ever take from the cell: its fall first, then its slides, those within its gravity
-    /// before those across a border.</summary>
+    /// <summary>Every step that a block may take from the cell now: its fall first, then its slides, those within its gravity
+    /// before those across a border. None leads out of or into a cell that lets no block through.</summary>
     private static IEnumerable<(GameTile Target, bool IsSlide)> StepsFrom(GameTile cell)
     {
-        if (!cell.IsOnChain || !cell.IsField)
+        if (!cell.WasOpen)
             yield break;
 
-        if (FallOrNull(cell) is { } fall)
+        if (cell.FallWay is { WasOpen: true } fall)
             yield return (fall, false);
-        if (cell.ExitTile != null)
-            yield break;
 
         var slides =
             from scan in Scans
-            let way = cell.SlideOf(scan)
-            let target = cell.GetConnectTileOrNull(way.Slide)
-            where target != null && TakesBlocks(target) && cell.IsCornerOpen(target, way.Side)
+            let target = cell.SlideWay(scan)
+            where target is { WasOpen: true }
             orderby target.DropDirection != cell.DropDirection
             select target;
         foreach (var target in slides)
             yield return (target, true);
     }
 
-    private static bool TakesBlocks(GameTile cell) => cell.TileKind is ETileKind.NORMAL or ETileKind.END;
+    /// <summary>Each cut as the cell and the step from it, a fall's as the cell alone.</summary>
+    private static List<(GameTile Cell, GameTile? Slide)> CutsOf(List<GameTile> tiles)
+    {
+        List<(GameTile, GameTile?)> cuts = [];
+        foreach (var cell in tiles)
+        {
+            if (cell.IsDeadEnd)
+                cuts.Add((cell, null));
+            cuts.AddRange(cell.BarredSlides.Select(target => (cell, (GameTile?)target)));
+        }
+
+        return cuts;
+    }
 
     private static void Cut(GameTile cell, GameTile target, bool isSlide)
     {

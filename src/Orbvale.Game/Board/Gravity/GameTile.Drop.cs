@@ -8,11 +8,10 @@ public sealed partial class GameTile
     public GameTile? NextOnChain { get; private set; }
 
     /// <summary>
-    /// Where a drop step takes the cell's block straight on: through its tunnel, or next door and past any ladders, also from
-    /// the head of a chain that stops at another. Null where blocks come to rest. Set with the chains, past the cuts of
-    /// <see cref="Eddies"/>, so that no way leads round.
+    /// Where a drop step takes the cell's block straight on: its <see cref="FallWay"/>, unless <see cref="Eddies"/> cut it to
+    /// close a circle. Null where blocks come to rest. It follows the cuts, so that no way leads round.
     /// </summary>
-    public GameTile? FallTargetOrNull { get; internal set; }
+    public GameTile? FallTargetOrNull => IsDeadEnd ? null : FallWay;
 
     /// <summary>One step toward the start of the first chain that holds the cell.</summary>
     public GameTile? PreviousOnChain { get; private set; }
@@ -20,22 +19,20 @@ public sealed partial class GameTile
     /// <summary>Falling on from here would close a circle; see <see cref="Eddies"/>.</summary>
     public bool IsDeadEnd { get; internal set; }
 
-    /// <summary>Whether the cell's block may leave this way. NONE asks only whether anything holds it.</summary>
+    /// <summary>Whether the cell's block may leave: NONE asks only whether anything holds it, its gravity whether it can fall.</summary>
     public bool IsDropAble(EDirection direction)
     {
         if (NormalBlock is not { Property.moveProperty.Drop: true } || HoldsBlocks())
             return false;
 
-        if (IsDeadEnd)
-            return direction == EDirection.NONE && ExitTile == null;
-        if (ExitTile != null)
-            return ExitTile.IsDroppedAble();
-
-        return direction == EDirection.NONE || (LandingOrNull(direction)?.IsDroppedAble() == true && !HasWall(direction));
+        // A tunnel takes the block only where its exit has room; a cut tunnel, never.
+        if (direction == EDirection.NONE)
+            return IsDeadEnd ? ExitTile == null : ExitTile?.IsDroppedAble() ?? true;
+        return direction == DropDirection && FallTargetOrNull?.IsDroppedAble() == true;
     }
 
-    /// <summary>Whether the cell's block may leave with its gravity. Without any, only a tunnel takes it.</summary>
-    public bool CanFall() => (DropDirection != EDirection.NONE || ExitTile != null) && IsDropAble(DropDirection);
+    /// <summary>Whether the cell's block may fall on now, past no cut.</summary>
+    public bool CanFall() => FallTargetOrNull != null && IsDropAble(DropDirection);
 
     /// <summary>Whether a falling block may come in. A block that is cleared to leave counts as gone.</summary>
     public bool IsDroppedAble()
@@ -60,11 +57,11 @@ public sealed partial class GameTile
 
         bool slides = IsSideDrop;
         IsSideDrop = false;
-        var direction = slides ? SideDropDirection : DropDirection;
-        if ((!slides && !CanFall()) || LandingOrNull(direction) is not { IsField: true } target)
+        var target = slides ? GetConnectTileOrNull(SideDropDirection) : CanFall() ? FallTargetOrNull : null;
+        if (target is not { IsField: true })
             return;
 
-        bool isNextDoor = ExitTile == null && target == GetConnectTileOrNull(direction);
+        bool isNextDoor = ExitTile == null && target == GetConnectTileOrNull(slides ? SideDropDirection : DropDirection);
         if (isNextDoor ? block.Drop(target) : block.EnterTunnel(target, EDirection.NONE, EDirection.NONE))
             RemoveBlock(block);
     }

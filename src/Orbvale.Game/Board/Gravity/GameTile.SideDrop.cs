@@ -17,14 +17,13 @@ public sealed partial class GameTile
     /// <param name="scan">LEFT or RIGHT, as seen with the cell's gravity pulling down.</param>
     internal bool PlanSideDrop(EDirection scan)
     {
-        var (direction, side) = SlideOf(scan);
-        if (GetConnectTileOrNull(direction) is not { } target || !target.IsDroppedAble() || BarredSlides.Contains(target))
+        if (SlideWay(scan) is not { } target || !target.IsDroppedAble() || BarredSlides.Contains(target))
             return false;
 
-        if (ExitTile != null || !IsDropAble(EDirection.NONE) || IsColumnMoving() || !CanSlideInto(target, side))
+        if (!IsDropAble(EDirection.NONE) || IsColumnMoving() || !IsLeftUnfed(target))
             return false;
 
-        (IsSideDrop, SideDropDirection) = (true, direction);
+        (IsSideDrop, SideDropDirection) = (true, SlideOf(scan).Slide);
         NormalBlock!.IsDropped = true;
         return true;
     }
@@ -46,24 +45,21 @@ public sealed partial class GameTile
     /// <summary>Whether there is room further down the way that blocks fall from here, with nothing fixed on the way.</summary>
     private bool IsColumnMoving()
     {
-        // Nothing falls past a wall or into a start cell, so the walk ends there; a dead end has nowhere to fall on to.
-        for (var cell = this; !cell.IsWalledIn && cell.FallTargetOrNull is { } next; cell = next)
+        // Nothing falls past a wall or into a start cell, and a cut has nowhere to fall on to, so the walk ends there.
+        for (var cell = this; cell.FallTargetOrNull is { } next; cell = next)
         {
             if (next.IsDroppedAble())
                 return true;
-            if (!next.IsDropAble(EDirection.NONE) || next.TileKind == ETileKind.START)
+            if (!next.IsDropAble(EDirection.NONE))
                 break;
         }
 
         return false;
     }
 
-    /// <summary>Whether a wall keeps the cell's block from falling on along its gravity.</summary>
-    private bool IsWalledIn => ExitTile == null && HasWall(DropDirection);
-
-    private bool CanSlideInto(GameTile target, EDirection side) =>
-        IsCornerOpen(target, side)
-        && (target.PreviousOnChain is not { } feeder || feeder.TileKind == ETileKind.VOID || !feeder.WillSupply());
+    /// <summary>Whether no block will come down the target's own chain, so that a slide may fill it.</summary>
+    private static bool IsLeftUnfed(GameTile target) =>
+        target.PreviousOnChain is not { } feeder || feeder.TileKind == ETileKind.VOID || !feeder.WillSupply();
 
     /// <summary>Whether walls let a block slide into the target, whether or not blocks come to it from its own chain.</summary>
     public bool IsCornerOpen(GameTile target, EDirection side)
@@ -89,8 +85,9 @@ public sealed partial class GameTile
     /// <summary>Whether a block will come straight down the chain, from this cell or one before it.</summary>
     private bool WillSupply()
     {
-        // An empty cell that takes no block, such as an empty box, lets nothing through from above, nor does a wall.
-        for (var cell = this; cell is { IsWalledIn: false }; cell = cell.PreviousOnChain)
+        // An empty cell that takes no block, such as an empty box, lets nothing through from above; nor does a cell whose
+        // block falls nowhere, behind a wall, on an end cell or on a cut in a circle of falls.
+        for (var cell = this; cell is { FallTargetOrNull: not null }; cell = cell.PreviousOnChain)
         {
             if (cell.TileKind == ETileKind.START)
                 return !cell.IsBlockedStart();

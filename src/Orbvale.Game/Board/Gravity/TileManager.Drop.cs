@@ -5,6 +5,7 @@ public sealed partial class TileManager
     /// <summary>Plans one drop step, and answers whether any block can move.</summary>
     public bool DropCheck()
     {
+        FollowObstacles();
         bool slides = CheckSideDrops();
         bool falls = CheckDrop();
         if (!slides && !falls)
@@ -13,6 +14,21 @@ public sealed partial class TileManager
         // The blocks that are now cleared to leave make room for further slides.
         CheckSideDrops();
         return true;
+    }
+
+    /// <summary>
+    /// Draws the cuts in circles of falls again once an obstacle has come or gone, as when a box breaks, lava spreads or a
+    /// start cell is freed, so that each circle is cut where supply comes in now. Where a cut has moved, what was planned
+    /// for the step is planned afresh, as it would have been at the end of the last step.
+    /// </summary>
+    private void FollowObstacles()
+    {
+        if (!Eddies.IsOutOfDate(Tiles) || !Eddies.Close(Tiles, startTiles))
+            return;
+
+        foreach (var cell in Tiles)
+            cell.IsSideDrop = false;
+        BlockManager.Instance.EndDrop();
     }
 
     /// <summary>Carries out the planned step: every block that can moves one cell on.</summary>

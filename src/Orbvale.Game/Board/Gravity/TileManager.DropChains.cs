@@ -28,8 +28,9 @@ public sealed partial class TileManager
                 AddChain(ChainInto(end));
         }
 
+        foreach (var cell in Tiles)
+            cell.LayWays();
         Eddies.Close(Tiles, startTiles);
-        LinkFalls();
 
         // A chain that stops short of an end cell is served too: its blocks are cleared to fall, and the turn waits for them.
         var looseEnds = endToStartTiles.Select(chain => chain[0])
@@ -43,14 +44,6 @@ public sealed partial class TileManager
 
         // Where chains merge, the waves follow only the first of them.
         dropOrder.AddRange([.. endToStartTiles.SelectMany(chain => chain).Except(dropOrder)]);
-    }
-
-    /// <summary>Sets where each block falls on, past the cuts of <see cref="Eddies"/>, so that every walk along the falls ends.</summary>
-    private void LinkFalls()
-    {
-        // Blocks rest on an end cell, as far as the walks along the falls are concerned.
-        foreach (var cell in Tiles)
-            cell.FallTargetOrNull = cell is { IsDeadEnd: false, TileKind: not ETileKind.END } ? Eddies.FallOrNull(cell) : null;
     }
 
     private void AddChain(List<GameTile> chain)
