@@ -21,6 +21,7 @@ public sealed class CircleOfFallsTests
     private const string BoxAbove = "# Sv # Sv Sv Sv / # xv # v v v / # ov # v v v / # ^ # v v v / # S^ # Ev Ev Ev"; // Gravities meet.
     private const string EndAbove = "# Sv # Sv Sv Sv / # Ev # v v v / # ov # v v v / # ^ # v v v / # S^ # Ev Ev Ev";
     private const string BoxedSlide = "# xSv # Sv Sv Sv / Sv ov # v v v / > Ev # v v v / # # # v v v / # # # Ev Ev Ev"; // (1, 1) and (0, 2) slide into each other.
+    private const string MeetingColumn = "# Sv # Sv Sv Sv / # v # v v v / # v # v v v / # ^ # v v v / # S^ # Ev Ev Ev";
     private const string BoxBelow = "# # # Sv Sv Sv / # ov # v v v / # ^ # v v v / # x^ # v v v / # S^ # Ev Ev Ev"; // Its only supply is boxed.
     private const string ThreeChains = "# Sv # Sv / L> o-v Sv v / L^ ov o< v / L^ L> L> v / L^ # # v / L^ L< L< L<";
 
@@ -75,26 +76,13 @@ public sealed class CircleOfFallsTests
     [InlineData(BoxBelow, true, false)]
     public void Once_the_box_on_a_way_in_is_broken_every_fed_cell_still_fills(string board, bool mirrored, bool fedBefore)
     {
-        var map = Paint(board, mirrored);
-        var game = new TextBoard(".")
-        {
-            Edit = stage =>
-            {
-                (stage.mapSize, stage.multimapOrder, stage.tiles) = (map.mapSize, map.multimapOrder, map.tiles);
-                stage.SetObjects(map.Objects());
-            },
-        }.Start();
+        var game = Start(Paint(board, mirrored));
         var box = TileManager.Instance.Tiles.Single(cell => cell.NormalBlock?.ID == EID.BOX);
 
         // The supply round the circle, if any, has filled it; now the hammer opens the way that the box closed.
         Assert.Equal(fedBefore, !EmptyCells().Any());
         while (box.NormalBlock?.ID == EID.BOX)
-        {
-            game.Game.Player.Grant(EUseItem.HAMMER, 1);
-            StageManager.Instance.ClickItemButton((int)EUseItem.HAMMER);
-            game.Game.Run(0.5f).ClickAt(box.GetWorldPosition());
-            game.Settle();
-        }
+            Hammer(game, box);
 
         for (int move = 0; move < 4; move++)
         {
@@ -105,10 +93,42 @@ public sealed class CircleOfFallsTests
         }
 
         Assert.Empty(EmptyCells());
-
-        static IEnumerable<string> EmptyCells() =>
-            TileManager.Instance.Tiles.Where(cell => cell.IsField && cell.NormalBlock == null).Select(cell => $"{cell}");
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Once_lava_closes_the_way_in_that_fed_a_circle_its_other_supply_fills_it(bool mirrored)
+    {
+        var game = Start(Paint(MeetingColumn, mirrored));
+        int column = mirrored ? 4 : 1;
+
+        // The supply from above came in first, so the circle was cut at the rise from below; the lava moves the cut.
+        ObstaclePlacement.Put(EID.LAVA, 1, game[column, 1]);
+        Hammer(game, game[column, 2]);
+
+        Assert.Empty(EmptyCells());
+    }
+
+    private static TextBoard Start(StageMapData map) => new TextBoard(".")
+    {
+        Edit = stage =>
+        {
+            (stage.mapSize, stage.multimapOrder, stage.tiles) = (map.mapSize, map.multimapOrder, map.tiles);
+            stage.SetObjects(map.Objects());
+        },
+    }.Start();
+
+    private static void Hammer(TextBoard game, GameTile cell)
+    {
+        game.Game.Player.Grant(EUseItem.HAMMER, 1);
+        StageManager.Instance.ClickItemButton((int)EUseItem.HAMMER);
+        game.Game.Run(0.5f).ClickAt(cell.GetWorldPosition());
+        game.Settle();
+    }
+
+    private static IEnumerable<string> EmptyCells() =>
+        TileManager.Instance.Tiles.Where(cell => cell.IsField && cell.NormalBlock == null).Select(cell => $"{cell}");
 
     private static readonly char[] Marks = ['o', 'x', '-', '|', ']'];
 
