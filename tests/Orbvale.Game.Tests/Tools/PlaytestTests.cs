@@ -28,6 +28,11 @@ public class PlaytestTests
             Assert.Equal(
                 [Outcome.Clear, Outcome.Clear, Outcome.Fail, Outcome.Fail, Outcome.Invalid, Outcome.Invalid],
                 results.Select(result => result.Result));
+
+            // Every line names its player, the invalid ones too.
+            string named = player == PlayerKind.Hint ? "\"player\":\"hint\"" : "\"player\":\"random\"";
+            Assert.All(results, result => Assert.Contains(named, result.ToJson()));
+
             var again = (run with { Jobs = 3 }).Play();
             Assert.Equal(results.Select(result => result.ToJson()), again.Select(result => result.ToJson()));
         }
@@ -244,7 +249,7 @@ public class PlaytestTests
         Assert.False((await playing).IsFault);
 
         var hang = Assert.Single(hangs);
-        Assert.StartsWith("""{"stage":7,"seed":3,"result":"hang","moves":2,""", hang);
+        Assert.StartsWith("""{"stage":7,"seed":3,"player":"hint","result":"hang","moves":2,""", hang);
         Assert.Matches(
             "the game has not finished a frame for 30 s: stage 7 \\(boards/0007.json\\), seed 3, Hint player, moves spent 2, "
             + "the last action NORMAL [A-Z]+ at \\(\\d, \\d\\) [A-Z]+, in frame \\d+",
@@ -299,9 +304,9 @@ public class PlaytestTests
 
             string[] written = lines.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
             Assert.Equal(3, written.Length);
-            Assert.StartsWith("""{"stage":2,"seed":1,"result":"fail",""", written[0]);
-            Assert.StartsWith("""{"stage":3,"seed":1,"result":"fail",""", written[1]);
-            Assert.StartsWith("""{"stage":1,"seed":1,"result":"hang",""", written[2]);
+            Assert.StartsWith("""{"stage":2,"seed":1,"player":"hint","result":"fail",""", written[0]);
+            Assert.StartsWith("""{"stage":3,"seed":1,"player":"hint","result":"fail",""", written[1]);
+            Assert.StartsWith("""{"stage":1,"seed":1,"player":"hint","result":"hang",""", written[2]);
         }
         finally
         {

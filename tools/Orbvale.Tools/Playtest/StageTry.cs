@@ -181,7 +181,7 @@ public sealed class StageTry(int stage, StageMapData map, int seed, PlayerKind p
         string where = Source == null ? $"stage {stage}" : $"stage {stage} ({Source})";
         string action = player?.LastMove is { } last ? $", the last action {last}" : "";
         long frames = Volatile.Read(ref framesNoted);
-        return new TryResult(stage, seed, Outcome.Hang)
+        return new TryResult(stage, seed, playerKind, Outcome.Hang)
         {
             Moves = map.moveCount - movesLeft,
             MovesLeft = movesLeft,
@@ -198,7 +198,7 @@ public sealed class StageTry(int stage, StageMapData map, int seed, PlayerKind p
         return End(outcome);
     }
 
-    private TryResult End(Outcome outcome, string? reason = null) => new(stage, seed, outcome)
+    private TryResult End(Outcome outcome, string? reason = null) => new(stage, seed, playerKind, outcome)
     {
         Moves = map.moveCount - movesLeft,
         MovesLeft = movesLeft,
