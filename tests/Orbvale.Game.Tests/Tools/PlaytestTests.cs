@@ -257,6 +257,32 @@ public class PlaytestTests
     }
 
     [Fact]
+    public async Task A_frame_that_never_ends_in_a_try_that_a_test_plays_fails_the_try_with_the_hang_named()
+    {
+        // A try given no watchdog is watched by one like this, which tells only the try.
+        using var frame = new FrozenFrame();
+        var map = BaseMap;
+
+        // Once one move is spent and the board is at rest, a frame stops until the test lets it go.
+        var playing = Task.Run(() => new StageTry(9, map, 4, PlayerKind.Random)
+        {
+            Watchdog = frame.Watchdog,
+            Meddle = game =>
+            {
+                if (StageManager.GetInstance?.PreMoveCount == map.moveCount - 1 && LogicManager.Instance.IsPlayersMove)
+                    frame.Stop();
+            },
+        }.Play());
+        Assert.Same(frame.Stopped, await Task.WhenAny(frame.Stopped, playing));
+
+        frame.OutlastAndRelease();
+
+        var hang = await Assert.ThrowsAsync<TimeoutException>(() => playing);
+        Assert.StartsWith("""{"stage":9,"seed":4,"player":"random","result":"hang","moves":1,""", hang.Message);
+        Assert.Contains("the game has not finished a frame for 30 s: stage 9, seed 4, Random player, moves spent 1, ", hang.Message);
+    }
+
+    [Fact]
     public async Task A_hang_is_written_after_every_try_that_has_ended_though_they_came_after_it()
     {
         var folder = Directory.CreateTempSubdirectory();
