@@ -80,8 +80,7 @@ public sealed class StageTry(int stage, StageMapData map, int seed, PlayerKind p
     /// </summary>
     private TryResult PlayAside()
     {
-        var playing = Task.Factory.StartNew(
-            PlayHere, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        var playing = TryThreads.Run(PlayHere);
         Task.WaitAny(playing, heartbeat.Stopped);
         if (heartbeat.Stopped.IsCompleted)
             throw new TimeoutException(heartbeat.Stopped.Result);
