@@ -280,6 +280,11 @@ public class PlaytestTests
         var hang = await Assert.ThrowsAsync<TimeoutException>(() => playing);
         Assert.StartsWith("""{"stage":9,"seed":4,"player":"random","result":"hang","moves":1,""", hang.Message);
         Assert.Contains("the game has not finished a frame for 30 s: stage 9, seed 4, Random player, moves spent 1, ", hang.Message);
+
+        // A try given no watchdog plays away from its caller too, which is what lets its hang fail the caller.
+        int? playedOn = null;
+        new StageTry(9, map, 4) { StopsAtVictory = true, Meddle = _ => playedOn ??= Environment.CurrentManagedThreadId }.Play();
+        Assert.NotEqual(Environment.CurrentManagedThreadId, playedOn);
     }
 
     [Fact]
