@@ -9,7 +9,8 @@ internal sealed class FrozenFrame : IDisposable
     private readonly TaskCompletionSource stopped = new();
     private readonly TaskCompletionSource released = new();
 
-    public FrozenFrame(Action<string> hang) => Watchdog = new Watchdog(hang, clock);
+    /// <param name="hang">The watchdog's report; without one, it tells only the game that stopped.</param>
+    public FrozenFrame(Action<string>? hang = null) => Watchdog = new Watchdog(hang, clock);
 
     public Watchdog Watchdog { get; }
 

@@ -28,6 +28,11 @@ public class PlaytestTests
             Assert.Equal(
                 [Outcome.Clear, Outcome.Clear, Outcome.Fail, Outcome.Fail, Outcome.Invalid, Outcome.Invalid],
                 results.Select(result => result.Result));
+
+            // Every line names its player, the invalid ones too.
+            string named = player == PlayerKind.Hint ? "\"player\":\"hint\"" : "\"player\":\"random\"";
+            Assert.All(results, result => Assert.Contains(named, result.ToJson()));
+
             var again = (run with { Jobs = 3 }).Play();
             Assert.Equal(results.Select(result => result.ToJson()), again.Select(result => result.ToJson()));
         }
@@ -244,11 +249,42 @@ public class PlaytestTests
         Assert.False((await playing).IsFault);
 
         var hang = Assert.Single(hangs);
-        Assert.StartsWith("""{"stage":7,"seed":3,"result":"hang","moves":2,""", hang);
+        Assert.StartsWith("""{"stage":7,"seed":3,"player":"hint","result":"hang","moves":2,""", hang);
         Assert.Matches(
             "the game has not finished a frame for 30 s: stage 7 \\(boards/0007.json\\), seed 3, Hint player, moves spent 2, "
             + "the last action NORMAL [A-Z]+ at \\(\\d, \\d\\) [A-Z]+, in frame \\d+",
             hang);
+    }
+
+    [Fact]
+    public async Task A_frame_that_never_ends_in_a_try_that_a_test_plays_fails_the_try_with_the_hang_named()
+    {
+        // A try given no watchdog is watched by one like this, which tells only the try.
+        using var frame = new FrozenFrame();
+        var map = BaseMap;
+
+        // Once one move is spent and the board is at rest, a frame stops until the test lets it go.
+        var playing = Task.Run(() => new StageTry(9, map, 4, PlayerKind.Random)
+        {
+            Watchdog = frame.Watchdog,
+            Meddle = game =>
+            {
+                if (StageManager.GetInstance?.PreMoveCount == map.moveCount - 1 && LogicManager.Instance.IsPlayersMove)
+                    frame.Stop();
+            },
+        }.Play());
+        Assert.Same(frame.Stopped, await Task.WhenAny(frame.Stopped, playing));
+
+        frame.OutlastAndRelease();
+
+        var hang = await Assert.ThrowsAsync<TimeoutException>(() => playing);
+        Assert.StartsWith("""{"stage":9,"seed":4,"player":"random","result":"hang","moves":1,""", hang.Message);
+        Assert.Contains("the game has not finished a frame for 30 s: stage 9, seed 4, Random player, moves spent 1, ", hang.Message);
+
+        // A try given no watchdog plays away from its caller too, which is what lets its hang fail the caller.
+        int? playedOn = null;
+        new StageTry(9, map, 4) { StopsAtVictory = true, Meddle = _ => playedOn ??= Environment.CurrentManagedThreadId }.Play();
+        Assert.NotEqual(Environment.CurrentManagedThreadId, playedOn);
     }
 
     [Fact]
@@ -299,9 +335,9 @@ public class PlaytestTests
 
             string[] written = lines.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
             Assert.Equal(3, written.Length);
-            Assert.StartsWith("""{"stage":2,"seed":1,"result":"fail",""", written[0]);
-            Assert.StartsWith("""{"stage":3,"seed":1,"result":"fail",""", written[1]);
-            Assert.StartsWith("""{"stage":1,"seed":1,"result":"hang",""", written[2]);
+            Assert.StartsWith("""{"stage":2,"seed":1,"player":"hint","result":"fail",""", written[0]);
+            Assert.StartsWith("""{"stage":3,"seed":1,"player":"hint","result":"fail",""", written[1]);
+            Assert.StartsWith("""{"stage":1,"seed":1,"player":"hint","result":"hang",""", written[2]);
         }
         finally
         {

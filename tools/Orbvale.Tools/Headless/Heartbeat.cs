@@ -5,6 +5,7 @@ public sealed class Heartbeat : IDisposable
 {
     private readonly Watchdog watchdog;
     private readonly Func<string> describe;
+    private readonly TaskCompletionSource<string> stopped = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private long lastBeat;
     private volatile bool isStandingStill;
 
@@ -14,6 +15,9 @@ public sealed class Heartbeat : IDisposable
         this.describe = describe;
         Beat();
     }
+
+    /// <summary>Done, with the watchdog's words, once the watchdog has found that the game stopped.</summary>
+    public Task<string> Stopped => stopped.Task;
 
     internal long LastBeat => Volatile.Read(ref lastBeat);
 
@@ -42,6 +46,8 @@ public sealed class Heartbeat : IDisposable
             heartbeat.isStandingStill = false;
         }
     }
+
+    internal void Stop(string description) => stopped.TrySetResult(description);
 
     internal string Describe()
     {

@@ -3,7 +3,9 @@ namespace Orbvale.Tools;
 /// <summary>
 /// Notices a game that has stopped stepping: each game that it follows beats once a frame, and one whose last beat is older
 /// than the bound is reported, once, in the words of the game's own description. A stuck thread cannot be stopped, so the
-/// tools report and end the whole process (<see cref="EndProcess"/>), from a thread of the watchdog's own.
+/// tools report and end the whole process (<see cref="EndProcess"/>), from a thread of the watchdog's own. A watchdog with no
+/// report of its own tells only the game that stopped (<see cref="Heartbeat.Stopped"/>), whose player must then go on
+/// without it.
 /// </summary>
 public sealed class Watchdog : IDisposable
 {
@@ -13,13 +15,14 @@ public sealed class Watchdog : IDisposable
     private static readonly TimeSpan LookInterval = TimeSpan.FromSeconds(1);
 
     private readonly List<Heartbeat> followed = [];
-    private readonly Action<string> hung;
+    private readonly Action<string>? hung;
     private readonly ManualResetEventSlim disposed = new();
 
-    /// <param name="hung">Told what has stopped, on the watchdog's thread or in <see cref="Look"/>.</param>
+    /// <param name="hung">Told what has stopped, on the watchdog's thread or in <see cref="Look"/>; null to tell only the
+    /// game.</param>
     /// <param name="clock">The real clock by default.</param>
     /// <param name="bound">How long a game may go without a beat.</param>
-    public Watchdog(Action<string> hung, TimeProvider? clock = null, TimeSpan? bound = null)
+    public Watchdog(Action<string>? hung, TimeProvider? clock = null, TimeSpan? bound = null)
     {
         this.hung = hung;
         Clock = clock ?? TimeProvider.System;
@@ -28,12 +31,16 @@ public sealed class Watchdog : IDisposable
 
     public TimeSpan Bound { get; }
 
+    /// <summary>Whether a hang is told to no one but the game that stopped.</summary>
+    public bool TellsOnlyTheGame => hung == null;
+
     internal TimeProvider Clock { get; }
 
-    /// <summary>A watchdog that looks once a second on a thread of its own, and ends the process with the first hang.</summary>
-    public static Watchdog Started(Action<string>? hung = null)
+    /// <summary>A watchdog that looks once a second on a thread of its own.</summary>
+    /// <param name="hung">As for the constructor; <see cref="EndProcess"/> ends the process with the first hang.</param>
+    public static Watchdog Started(Action<string>? hung)
     {
-        var watchdog = new Watchdog(hung ?? EndProcess);
+        var watchdog = new Watchdog(hung);
         new Thread(watchdog.Watch) { IsBackground = true, Name = "watchdog" }.Start();
         return watchdog;
     }
@@ -76,7 +83,11 @@ public sealed class Watchdog : IDisposable
         }
 
         foreach (var heartbeat in stuck)
-            hung(heartbeat.Describe());
+        {
+            string description = heartbeat.Describe();
+            heartbeat.Stop(description);
+            hung?.Invoke(description);
+        }
         return stuck.Length > 0;
     }
 

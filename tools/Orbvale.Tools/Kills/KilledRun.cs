@@ -39,7 +39,7 @@ internal static class KilledRun
         bool isPlaying = false, isConfirmed = false;
 
         // A game stuck in a frame says so and ends, and the parent, which hears no more frames, waits for that.
-        using var watchdog = Watchdog.Started();
+        using var watchdog = Watchdog.Started(Watchdog.EndProcess);
         var run = new MonkeyRun(seed, store, () => Open(folder), folder)
         {
             Watchdog = watchdog,

@@ -53,7 +53,7 @@ public sealed record PlaytestRun(StageLibrary Library, int FirstStage, int LastS
     {
         var file = Library.Files.GetValueOrDefault(stage);
         if (file?.PlayableOrNull is not { } map)
-            return new TryResult(stage, seed, Outcome.Invalid) { Reason = file?.Fault ?? "there is no such file" };
+            return new TryResult(stage, seed, Player, Outcome.Invalid) { Reason = file?.Fault ?? "there is no such file" };
 
         string? picture = PictureFolder == null ? null : Path.Combine(PictureFolder, $"{stage:D4}-{seed}.png");
         return new StageTry(stage, map, seed, Player)

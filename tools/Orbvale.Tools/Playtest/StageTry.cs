@@ -15,7 +15,15 @@ public sealed class StageTry(int stage, StageMapData map, int seed, PlayerKind p
     /// </summary>
     private const int MaxIdleRests = 1800;
 
+    /// <summary>
+    /// Watches the tries that are given no watchdog, as the tests, the bench and the tuning play them, with the play-test's
+    /// bound. It tells only the try, which then fails.
+    /// </summary>
+    private static readonly Lazy<Watchdog> Standby = new(() => Watchdog.Started(hung: null));
+
     private HeadlessGame game = null!;
+    private Heartbeat heartbeat = null!;
+    private bool playsAside;
     private PopupMissionGuid guide = null!;
     private int movesLeft = map.moveCount;
     private long lastWait;
@@ -42,7 +50,10 @@ public sealed class StageTry(int stage, StageMapData map, int seed, PlayerKind p
     /// <summary>Where the stage was read from, to name it when the game hangs.</summary>
     public string? Source { get; init; }
 
-    /// <summary>Follows the try's frames, and is told what the try was doing if one of them never ends.</summary>
+    /// <summary>
+    /// Follows the try's frames, and is told what the try was doing if one of them never ends. A try given none is followed
+    /// all the same, by a watchdog with the play-test's bound that tells only the try (see <see cref="Play"/>).
+    /// </summary>
     public Watchdog? Watchdog { get; init; }
 
     /// <summary>Runs after each frame. The play-test's own tests plant faults with it.</summary>
@@ -50,12 +61,39 @@ public sealed class StageTry(int stage, StageMapData map, int seed, PlayerKind p
 
     private static StageManager Stage => StageManager.Instance;
 
-    /// <summary>Runs on the calling thread; any number of tries may run side by side.</summary>
+    /// <summary>
+    /// Plays the try; any number of tries may run side by side. Under a watchdog that reports hangs itself, as the play-test's
+    /// does, the game runs on the calling thread. Under one that tells only the try, it runs on a thread of its own, and a
+    /// frame that never ends throws a <see cref="TimeoutException"/> with the hang's line out of this call instead.
+    /// </summary>
     public TryResult Play()
     {
-        game = new HeadlessGame(seed);
-        using var heartbeat = Watchdog?.Follow(() => Hung().ToJson());
-        game.Heartbeat = heartbeat;
+        var watchdog = Watchdog ?? Standby.Value;
+        using var followed = heartbeat = watchdog.Follow(() => Hung(watchdog.Bound).ToJson());
+        playsAside = watchdog.TellsOnlyTheGame;
+        return playsAside ? PlayAside() : PlayHere();
+    }
+
+    /// <summary>
+    /// A stuck thread cannot be stopped, and the caller must hear of the hang all the same: so the game plays on a thread of
+    /// its own, which is left behind if it never comes back.
+    /// </summary>
+    private TryResult PlayAside()
+    {
+        var playing = TryThreads.Run(PlayHere);
+        Task.WaitAny(playing, heartbeat.Stopped);
+        if (heartbeat.Stopped.IsCompleted)
+            throw new TimeoutException(heartbeat.Stopped.Result);
+
+        // The caller reads the try's game afterwards as if it had played it itself.
+        var result = playing.GetAwaiter().GetResult();
+        game.World.Enter();
+        return result;
+    }
+
+    private TryResult PlayHere()
+    {
+        game = new HeadlessGame(seed) { Heartbeat = heartbeat };
         if (Meddle is { } meddle)
             game.Stepped += () => meddle(game);
         game.SkipBoot();
@@ -98,7 +136,13 @@ public sealed class StageTry(int stage, StageMapData map, int seed, PlayerKind p
             var player = this.player = Begin();
             TryResult? result;
             while ((result = Act(player)) == null)
+            {
+                // No one waits any more for a try that its watchdog has given up: should its frame end after all, it stops.
+                if (playsAside && heartbeat.Stopped.IsCompleted)
+                    return End(Outcome.Hang, "given up by the watchdog");
                 game.Step();
+            }
+
             return result;
         }
         catch (Exception failure)
@@ -176,17 +220,17 @@ public sealed class StageTry(int stage, StageMapData map, int seed, PlayerKind p
     /// What the watchdog reports when a frame never ends. It runs on the watchdog's thread, so it reads only what the try
     /// noted between frames, never the game.
     /// </summary>
-    private TryResult Hung()
+    private TryResult Hung(TimeSpan bound)
     {
         string where = Source == null ? $"stage {stage}" : $"stage {stage} ({Source})";
         string action = player?.LastMove is { } last ? $", the last action {last}" : "";
         long frames = Volatile.Read(ref framesNoted);
-        return new TryResult(stage, seed, Outcome.Hang)
+        return new TryResult(stage, seed, playerKind, Outcome.Hang)
         {
             Moves = map.moveCount - movesLeft,
             MovesLeft = movesLeft,
             Frames = frames,
-            Reason = $"the game has not finished a frame for {Watchdog!.Bound.TotalSeconds:F0} s: {where}, seed {seed}, "
+            Reason = $"the game has not finished a frame for {bound.TotalSeconds:F0} s: {where}, seed {seed}, "
                 + $"{playerKind} player, moves spent {map.moveCount - movesLeft}{action}, in frame {frames + 1}",
         };
     }
@@ -198,7 +242,7 @@ public sealed class StageTry(int stage, StageMapData map, int seed, PlayerKind p
         return End(outcome);
     }
 
-    private TryResult End(Outcome outcome, string? reason = null) => new(stage, seed, outcome)
+    private TryResult End(Outcome outcome, string? reason = null) => new(stage, seed, playerKind, outcome)
     {
         Moves = map.moveCount - movesLeft,
         MovesLeft = movesLeft,

@@ -3,7 +3,11 @@ using System.Text.Json.Nodes;
 namespace Orbvale.Tools.Playtest;
 
 /// <summary>One play of one stage.</summary>
-public sealed record TryResult(int Stage, int Seed, Outcome Result)
+/// <param name="Stage">The stage played.</param>
+/// <param name="Seed">The try's seed.</param>
+/// <param name="Player">Who made the moves; with the stage and the seed it repeats the try.</param>
+/// <param name="Result">How it ended.</param>
+public sealed record TryResult(int Stage, int Seed, PlayerKind Player, Outcome Result)
 {
     /// <summary>The moves that the player made.</summary>
     public int Moves { get; init; }
@@ -28,6 +32,7 @@ public sealed record TryResult(int Stage, int Seed, Outcome Result)
         {
             ["stage"] = Stage,
             ["seed"] = Seed,
+            ["player"] = Player.ToString().ToLowerInvariant(),
             ["result"] = Result.ToString().ToLowerInvariant(),
             ["moves"] = Moves,
             ["movesLeft"] = MovesLeft,
