@@ -30,7 +30,8 @@ public sealed partial class GameTile
         {
             foreach (var block in blocks)
             {
-                if (!block.Property.moveProperty.AnotherDrop || (block.Property.depth == EDepth.NORMAL && !block.Property.moveProperty.Drop))
+                var (moves, depth) = (block.Property.moveProperty, block.Property.depth);
+                if (!moves.AnotherDrop || (depth == EDepth.NORMAL && !moves.Drop))
                     return false;
             }
 
