@@ -374,4 +374,34 @@ public class PlaytestTests
 
         Assert.Equal(hole, BoardInvariants.HoleOrNull());
     }
+
+    /// <summary>
+    /// A column whose gravities meet at its third cell, as read from the top: a start cell feeds it from above through a box,
+    /// and maybe one from below. Whatever way the game cuts the circle of the two cells where they meet, only what stands on
+    /// the board decides whether the gap is a hole.
+    /// </summary>
+    [Theory]
+    [InlineData("r \n BOX \n _ \n g \n b", "Sv v v ^ S^", "the NORMAL cell (0, 2) stays empty, though a start cell feeds it now")]
+    [InlineData("r \n g \n _ \n BOX \n b", "Sv v v ^ S^", "the NORMAL cell (0, 2) stays empty, though a start cell feeds it now")]
+    [InlineData("r \n BOX \n _ \n g \n b+JAIL", "Sv v v ^ S^", null)] // The lower start cell is covered.
+    [InlineData("r \n BOX \n _ \n g \n b", "Sv v v ^ ^", null)] // The two cells where gravities meet hold one block.
+    [InlineData("r \n BOX \n g \n _", "Sv v Ev Ev", null)] // An end cell has no fall.
+    public void The_play_test_judges_a_hole_by_what_stands_on_the_board(string picture, string cells, string? hole)
+    {
+        string[] gravities = ["^", "<", ">", "v"];
+        new TextBoard(picture)
+        {
+            Edit = map =>
+            {
+                foreach (var (y, word) in cells.Split(' ').Index())
+                {
+                    var kind = word[0] switch { 'S' => ETileKind.START, 'E' => ETileKind.END, _ => ETileKind.NORMAL };
+                    var gravity = (EDirection)Array.IndexOf(gravities, word.TrimStart('S', 'E'));
+                    map.tiles[map.Size.IndexOf(new(0, y))] = new TileCode(kind, gravity).Encode();
+                }
+            },
+        }.Lay();
+
+        Assert.Equal(hole, BoardInvariants.HoleOrNull());
+    }
 }

@@ -1,12 +1,8 @@
-using System.Runtime.CompilerServices;
-
 namespace Orbvale.Tools.Playtest;
 
 /// <summary>What must be true of every board that waits for a move.</summary>
 public static class BoardInvariants
 {
-    private static readonly ConditionalWeakTable<TileManager, List<GameTile>> Starved = [];
-
     private static string Counters =>
         $"animations {AnimationManager.AnimCount}, lightning {AnimationManager.RainbowCount}, "
         + $"fish {AnimationManager.AutoTargetBombCount}";
@@ -37,118 +33,94 @@ public static class BoardInvariants
     }
 
     /// <summary>
-    /// An empty cell that a block next to it could still fill by the rules of a fall or a slide, or that a start cell feeds
-    /// only past a cut in a circle of falls, in words, or null. A resting board has none: a hole that nothing closes looks like
+    /// An empty cell that the board ought to have filled, in words, or null: one that a start cell feeds now, or one that a block
+    /// beside it could step into without going round a circle. A resting board has none: a hole that nothing closes looks like
     /// a fault to the player.
     /// </summary>
+    /// <remarks>
+    /// It is judged afresh at every rest from what stands on the cells, by the steps that the rules give a block, and never from
+    /// the cuts that the game makes in circles of falls: it checks them. What it excuses is a gap that no start cell feeds now,
+    /// as in a circle walled off from its supply or one that an obstacle shuts off, and that only a step round such a circle
+    /// could fill. Blocks in a circle with no supply have to stop somewhere.
+    /// </remarks>
     public static string? HoleOrNull()
     {
-        foreach (var from in TileManager.Instance.Tiles)
+        var board = TileManager.Instance;
+        var fed = Reached(board.startTiles.Where(PassesBlocks));
+        if (board.Tiles.FirstOrDefault(cell => fed.Contains(cell) && IsGap(cell)) is { } starved)
+            return $"the {starved} stays empty, though a start cell feeds it now";
+
+        foreach (var from in board.Tiles)
         {
-            // Blocks on no chain never move, and a cell that holds its block keeps it.
-            if (!from.IsOnChain || from.NormalBlock is not { } block || !from.IsDropAble(EDirection.NONE))
+            if (from.NormalBlock is not { } block || !PassesBlocks(from))
                 continue;
 
-            foreach (var (target, how) in WaysOut(from))
+            foreach (var (target, how) in StepsFrom(from))
             {
-                if (target is { NormalBlock: null } && target.IsDroppedAble())
+                if (IsGap(target) && !Reached([target]).Contains(from))
                     return $"the {target} stays empty, and {block} could {how} into it";
             }
-        }
-
-        foreach (var cell in Starved.GetValue(TileManager.Instance, board => FedOnlyPastCuts(board)))
-        {
-            if (cell is { NormalBlock: null } && cell.IsDroppedAble())
-                return $"the {cell} stays empty: a start cell feeds it, but only by a way that a circle of falls is cut across";
         }
 
         return null;
     }
 
-    /// <summary>
-    /// The cells that a start cell feeds by the steps that blocks may take, but not by those that the cuts in circles of falls
-    /// leave. A cut elsewhere in the circle would have fed them. A board's cells and cuts never change, so this is asked once.
-    /// </summary>
-    private static List<GameTile> FedOnlyPastCuts(TileManager board)
+    /// <summary>Every cell that blocks from the given cells reach now, step after step through cells that let them pass.</summary>
+    private static HashSet<GameTile> Reached(IEnumerable<GameTile> sources)
     {
-        var all = Fed(board, pastCuts: false);
-        all.ExceptWith(Fed(board, pastCuts: true));
-        return [.. all];
-    }
-
-    private static HashSet<GameTile> Fed(TileManager board, bool pastCuts)
-    {
-        HashSet<GameTile> fed = [.. board.startTiles];
-        var pending = new Queue<GameTile>(fed);
+        HashSet<GameTile> reached = [.. sources];
+        var pending = new Queue<GameTile>(reached);
         while (pending.TryDequeue(out var cell))
         {
-            foreach (var next in Steps(cell, pastCuts).Where(fed.Add))
-                pending.Enqueue(next);
+            if (!PassesBlocks(cell))
+                continue;
+            foreach (var (next, _) in StepsFrom(cell))
+            {
+                if (reached.Add(next))
+                    pending.Enqueue(next);
+            }
         }
 
-        return fed;
+        return reached;
     }
 
-    /// <summary>Every cell that a block may ever step into from the cell, whatever the board holds; with or without the cuts.</summary>
-    private static IEnumerable<GameTile> Steps(GameTile from, bool pastCuts)
+    /// <summary>
+    /// Whether a block may come through the cell now: nothing on it holds its block or stops a falling one, as a box, a jail,
+    /// ice, an empty box or lava does, and its block, if it has one, may fall.
+    /// </summary>
+    private static bool PassesBlocks(GameTile cell) =>
+        cell.blocks.TrueForAll(block => block.Property.moveProperty.AnotherDrop)
+        && cell.NormalBlock is null or { Property.moveProperty.Drop: true };
+
+    private static bool IsGap(GameTile cell) => cell.NormalBlock == null && TakesBlocks(cell) && PassesBlocks(cell);
+
+    private static bool TakesBlocks(GameTile cell) => cell.TileKind is ETileKind.NORMAL or ETileKind.END;
+
+    /// <summary>
+    /// Every step that the rules let a block take from the cell, whatever stands on the board: its fall, through its tunnel or
+    /// past ladders, unless a wall stops it, and its slides. Blocks on no chain never move; they rest on an end cell, though
+    /// they may slide out of it; and a tunnel entrance only lets them through the tunnel.
+    /// </summary>
+    private static IEnumerable<(GameTile Target, string How)> StepsFrom(GameTile from)
     {
         if (!from.IsOnChain || !from.IsField)
             yield break;
 
         bool falls = from.ExitTile != null || (from.DropDirection != EDirection.NONE && !from.HasWall(from.DropDirection));
-        if (falls && !(pastCuts && from.IsDeadEnd) && from.LandingOrNull(from.DropDirection) is { } landing && TakesBlocks(landing))
-            yield return landing;
+        if (falls && from.TileKind != ETileKind.END && from.LandingOrNull(from.DropDirection) is { } landing && TakesBlocks(landing))
+            yield return (landing, from.ExitTile == null ? "fall" : "go through the tunnel");
         if (from.ExitTile != null)
             yield break;
 
         foreach (var scan in (EDirection[])[EDirection.LEFT, EDirection.RIGHT])
         {
             var (slide, side) = from.SlideOf(scan);
-            if (from.GetConnectTileOrNull(slide) is { } target && TakesBlocks(target) && from.IsCornerOpen(target, side)
-                && !(pastCuts && from.IsSlideBarred(target)))
-            {
-                yield return target;
-            }
-        }
-
-        static bool TakesBlocks(GameTile cell) => cell.TileKind is ETileKind.NORMAL or ETileKind.END;
-    }
-
-    /// <summary>Where a block could go from the cell: on along its gravity, or down a diagonal past the cell ahead.</summary>
-    private static IEnumerable<(GameTile? Target, string How)> WaysOut(GameTile from)
-    {
-        // An end cell is where blocks rest; a cut in a circle of falls lets none go on (see the drop chains).
-        if (from.TileKind != ETileKind.END && !from.IsDeadEnd && (from.DropDirection != EDirection.NONE || from.ExitTile != null)
-            && from.IsDropAble(from.DropDirection))
-        {
-            yield return (from.LandingOrNull(from.DropDirection), from.ExitTile == null ? "fall" : "go through the tunnel");
-        }
-
-        if (from.ExitTile != null)
-            yield break;
-        foreach (var scan in (EDirection[])[EDirection.LEFT, EDirection.RIGHT])
-        {
-            var slide = from.SlideOf(scan).Slide;
-            if (from.GetConnectTileOrNull(slide) is { TileKind: not ETileKind.START } target && !from.IsSlideBarred(target)
-                && !IsCornerClosed(from, slide))
+            if (slide != EDirection.NONE && from.GetConnectTileOrNull(slide) is { } target && TakesBlocks(target)
+                && from.IsCornerOpen(target, side))
             {
                 yield return (target, $"slide {slide}");
             }
         }
-    }
-
-    /// <summary>A diagonal step is closed when walls bar both ways round its corner; a straight one, by a wall.</summary>
-    private static bool IsCornerClosed(GameTile from, EDirection step)
-    {
-        var (dx, dy) = (step.Step().X, step.Step().Y);
-        var across = dx < 0 ? EDirection.LEFT : EDirection.RIGHT;
-        var along = dy < 0 ? EDirection.UP : EDirection.DOWN;
-        if (dx == 0 || dy == 0)
-            return from.HasWall(dx == 0 ? along : across);
-
-        bool byAcross = from.HasWall(across) || from.GetConnectTileOrNull(across)?.HasWall(along) == true;
-        bool byAlong = from.HasWall(along) || from.GetConnectTileOrNull(along)?.HasWall(across) == true;
-        return byAcross && byAlong;
     }
 
     private static string? CounterFault() =>

@@ -21,13 +21,14 @@ internal sealed class Furnisher(RandomStream random, Terrain terrain, int colour
     ];
 
     private readonly List<StageObject> objects = [];
-    // A cell that a circle of the terrain leaves empty holds nothing else.
-    private readonly HashSet<(Vector2Int Cell, EDepth Layer)> taken =
-        [.. terrain.Objects.Where(item => item.ID == EID.BLANK).Select(item => (item.Cell, EDepth.NORMAL))];
+
+    // A layer that an object of the terrain's circles holds, or a cell that one leaves empty, takes nothing else.
+    private readonly HashSet<(Vector2Int Cell, EDepth Layer)> taken = [.. terrain.Objects.SelectMany(Held)];
 
     // Cells of tracks, gears, chains and large objects. They overlap one another only on a few crowded boards, and even there
     // never on a layer that something holds already.
-    private readonly HashSet<Vector2Int> built = [];
+    private readonly HashSet<Vector2Int> built =
+        [.. terrain.Objects.Where(item => item.Size != new Vector2Int(1, 1)).SelectMany(Covered)];
     private readonly bool crowded = random.Chance(15);
     private int groups;
 
@@ -188,6 +189,14 @@ internal sealed class Furnisher(RandomStream random, Terrain terrain, int colour
         subMap.LeftTop + new Vector2Int(random.Range(0, SubMapCode.Side), random.Range(0, SubMapCode.Side));
 
     private EColor AnyColour() => (EColor)random.Range(0, colours);
+
+    private static IEnumerable<(Vector2Int, EDepth)> Held(StageObject item) => item.ID switch
+    {
+        EID.BARRICADE or EID.TUNNEL_ENTRANCE or EID.TUNNEL_EXIT => [],
+        EID.JAIL or EID.ICE or EID.INVISIBLE_BOX => [(item.Cell, EDepth.TOP)],
+        EID.RELIC_IN_INVISIBLE_BOX => [(item.Cell, EDepth.TOP), (item.Cell, EDepth.NORMAL)],
+        _ => Covered(item).Select(cell => (cell, EDepth.NORMAL)),
+    };
 
     private static List<Vector2Int> Covered(StageObject item) =>
     [

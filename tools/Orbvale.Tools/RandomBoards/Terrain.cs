@@ -67,7 +67,7 @@ internal sealed class Terrain
             Tilt();
         MarkEnds();
         while (random.Chance(35))
-            Objects.AddRange(Circle.Paint(random, random.Pick(SubMaps), cells));
+            Circle.Paint(random, random.Pick(SubMaps), cells, Objects);
         while (random.Chance(30))
             AddLadder();
         while (random.Chance(30))
@@ -80,7 +80,7 @@ internal sealed class Terrain
 
     public MapSizeCode Size { get; }
 
-    /// <summary>The tunnels and the walls that its circles need.</summary>
+    /// <summary>The tunnels, and what its circles need: walls, empty cells and obstacles.</summary>
     public List<StageObject> Objects { get; } = [];
 
     public TileCode this[Vector2Int cell] => cells.GetValueOrDefault(cell, new TileCode(ETileKind.VOID, EDirection.DOWN));
