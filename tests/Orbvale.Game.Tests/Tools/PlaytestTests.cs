@@ -230,21 +230,15 @@ public class PlaytestTests
     {
         List<string> hangs = [];
         using var frame = new FrozenFrame(hangs.Add);
+
         var map = BaseMap;
 
-        // Once two moves are spent and the board is at rest, a frame stops until the test lets it go.
-        var playing = Task.Run(() => new StageTry(7, map, 3)
+        var playing = await FreezeAfter(frame, map, 2, meddle => new StageTry(7, map, 3)
         {
             Source = "boards/0007.json",
             Watchdog = frame.Watchdog,
-            Meddle = game =>
-            {
-                if (StageManager.GetInstance?.PreMoveCount == map.moveCount - 2 && LogicManager.Instance.IsPlayersMove)
-                    frame.Stop();
-            },
-        }.Play());
-        Assert.Same(frame.Stopped, await Task.WhenAny(frame.Stopped, playing));
-
+            Meddle = meddle,
+        });
         frame.OutlastAndRelease();
         Assert.False((await playing).IsFault);
 
@@ -263,18 +257,11 @@ public class PlaytestTests
         using var frame = new FrozenFrame();
         var map = BaseMap;
 
-        // Once one move is spent and the board is at rest, a frame stops until the test lets it go.
-        var playing = Task.Run(() => new StageTry(9, map, 4, PlayerKind.Random)
+        var playing = await FreezeAfter(frame, map, 1, meddle => new StageTry(9, map, 4, PlayerKind.Random)
         {
             Watchdog = frame.Watchdog,
-            Meddle = game =>
-            {
-                if (StageManager.GetInstance?.PreMoveCount == map.moveCount - 1 && LogicManager.Instance.IsPlayersMove)
-                    frame.Stop();
-            },
-        }.Play());
-        Assert.Same(frame.Stopped, await Task.WhenAny(frame.Stopped, playing));
-
+            Meddle = meddle,
+        });
         frame.OutlastAndRelease();
 
         var hang = await Assert.ThrowsAsync<TimeoutException>(() => playing);
@@ -285,6 +272,22 @@ public class PlaytestTests
         int? playedOn = null;
         new StageTry(9, map, 4) { StopsAtVictory = true, Meddle = _ => playedOn ??= Environment.CurrentManagedThreadId }.Play();
         Assert.NotEqual(Environment.CurrentManagedThreadId, playedOn);
+    }
+
+    /// <summary>
+    /// Plays the try on another thread, and returns once its frame has stopped: the first frame at rest after the moves are
+    /// spent stops until the test lets it go.
+    /// </summary>
+    private static async Task<Task<TryResult>> FreezeAfter(
+        FrozenFrame frame, StageMapData map, int moves, Func<Action<HeadlessGame>, StageTry> makeTry)
+    {
+        var playing = Task.Run(() => makeTry(_ =>
+        {
+            if (StageManager.GetInstance?.PreMoveCount == map.moveCount - moves && LogicManager.Instance.IsPlayersMove)
+                frame.Stop();
+        }).Play());
+        Assert.Same(frame.Stopped, await Task.WhenAny(frame.Stopped, playing));
+        return playing;
     }
 
     [Fact]
