@@ -129,7 +129,6 @@ internal static class Circle
 
         if (parts.Length > 1 && parts[1].Split(' ').Select(int.Parse).ToArray() is [var ex, var ey, var tx, var ty])
             objects.AddRange(StageObject.Tunnel(Place(new(ex, ey)), Place(new(tx, ty))));
-        return;
 
         bool IsUnderBigObject(int x, int y) =>
             rows.ElementAtOrDefault(y)?.ElementAtOrDefault(x - 1)?.Contains('X') == true
